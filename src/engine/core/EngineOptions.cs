@@ -1,0 +1,16 @@
+using Zenvale.Engine.Platform;
+
+namespace Zenvale.Engine;
+
+/// <summary>What the engine is handed at its start, so the same game runs in a window or with none.</summary>
+public sealed class EngineOptions
+{
+    public required IDisplay Display { get; init; }
+
+    /// <summary>The wall clock for dates and timers; the frame clock is driven by <see cref="Engine.Step"/>.</summary>
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    public IBrowser? Browser { get; init; }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Zenvale.Engine;
+
+/// <summary>Templates by path: each instantiation builds a fresh copy of the node tree.</summary>
+public sealed class TemplateRegistry
+{
+    private readonly Engine engine;
+    private readonly Dictionary<string, Func<Node>> builders = new(StringComparer.Ordinal);
+
+    internal TemplateRegistry(Engine engine) => this.engine = engine;
+
+    public void Register(string path, Func<Node> build) => builders[path] = build;
+
+    public bool Exists(string path) => builders.ContainsKey(path);
+
+    /// <summary>A copy at the template's own pose, under <paramref name="parent"/> or at the active scene's root.</summary>
+    public Node? Instantiate(string path, Node? parent = null)
+    {
+        if (!builders.TryGetValue(path, out var build))
+        {
+            Log.Error($"There is no template at \"{path}\".");
+            return null;
+        }
+
+        var node = build();
+        Place(node, parent);
+        return node;
+    }
+
+    public Node? Instantiate(string path, Vector3 position, Quaternion rotation, Node? parent = null)
+    {
+        if (!builders.TryGetValue(path, out var build))
+        {
+            Log.Error($"There is no template at \"{path}\".");
+            return null;
+        }
+
+        var node = build();
+        node.Transform.LocalPosition = position;
+        node.Transform.LocalRotation = rotation;
+        Place(node, parent);
+        if (parent != null)
+        {
+            node.Transform.Position = position;
+            node.Transform.Rotation = rotation;
+        }
+
+        return node;
+    }
+
+    /// <summary>Builds a detached copy with no life cycle, for a caller that finishes it before attaching.</summary>
+    public Node? Build(string path) => builders.TryGetValue(path, out var build) ? build() : null;
+
+    private void Place(Node node, Node? parent)
+    {
+        if (parent != null)
+        {
+            node.SetParent(parent, keepWorldPose: false);
+        }
+        else
+        {
+            engine.Scenes.Active.Add(node);
+        }
+    }
+}
