@@ -105,6 +105,7 @@ public sealed class Engine
         Lifecycle.RunFrame();
         Routines.RunDue();
         Scheduler.RunDue();
+        Lifecycle.RunAnimate();
         Lifecycle.RunStarts();
         Lifecycle.RunLate();
         foreach (var s in systems)

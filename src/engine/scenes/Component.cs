@@ -126,6 +126,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The animation pass, after routines and scheduled calls and before late updates.</summary>
+    internal virtual void Animate()
+    {
+    }
+
     protected internal virtual void OnDisabled()
     {
     }

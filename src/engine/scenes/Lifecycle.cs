@@ -9,6 +9,7 @@ internal sealed class Lifecycle(Engine engine)
     private readonly List<Component> frame = [];
     private readonly List<Component> late = [];
     private readonly List<Component> physics = [];
+    private readonly List<Component> animate = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<Component> pendingDestroy = [];
     private readonly List<Node> pendingDestroyNodes = [];
@@ -62,6 +63,11 @@ internal sealed class Lifecycle(Engine engine)
         if (hooks.Physics)
         {
             physics.Add(c);
+        }
+
+        if (hooks.Animate)
+        {
+            animate.Add(c);
         }
 
         Guard(c, static x => x.OnCreate());
@@ -161,6 +167,8 @@ internal sealed class Lifecycle(Engine engine)
 
     public void RunPhysics() => Run(physics, static x => x.OnPhysicsStep());
 
+    public void RunAnimate() => Run(animate, static x => x.Animate());
+
     /// <summary>Carries out the destruction asked for during the frame and frees what it held.</summary>
     public void FlushDestroyed()
     {
@@ -185,6 +193,7 @@ internal sealed class Lifecycle(Engine engine)
         Compact(frame);
         Compact(late);
         Compact(physics);
+        Compact(animate);
     }
 
     /// <summary>Destroys a whole subtree now: used when a scene is replaced.</summary>
