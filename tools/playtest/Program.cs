@@ -1,6 +1,125 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Zenvale.Playtest;
 
+/// <summary>
+/// Plays, photographs and measures the real game. Prints a table for people and, as its last line, one JSON
+/// object; exits non-zero on an exception, a logged error or a missed step.
+/// </summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = Arguments.Parse(args);
+            JsonObject result;
+            IReadOnlyList<string> problems;
+            switch (arguments.Verb)
+            {
+                case "play":
+                    (result, problems) = PlayScript.Run(arguments);
+                    break;
+                case "tour":
+                    (result, problems) = Tour.Run(arguments);
+                    break;
+                default:
+                    Console.Error.WriteLine(Arguments.Usage);
+                    return 2;
+            }
+
+            foreach (var problem in problems)
+            {
+                Console.WriteLine("problem: " + problem);
+            }
+
+            Console.WriteLine(result.ToJsonString(new JsonSerializerOptions { WriteIndented = false }));
+            return problems.Count == 0 ? 0 : 1;
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(Arguments.Usage);
+            return 2;
+        }
+    }
+}
+
+/// <summary>The command line: a verb, its operands and the common options.</summary>
+public sealed class Arguments
+{
+    public const string Usage =
+        "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
+        "verbs: play FILE, tour [FILTER]";
+
+    public string Verb { get; private set; } = "";
+
+    public List<string> Operands { get; } = [];
+
+    public int Seed { get; private set; } = 1;
+
+    public string? Save { get; private set; }
+
+    public int Width { get; private set; } = 1280;
+
+    public int Height { get; private set; } = 720;
+
+    public string Out { get; private set; } = "playtest-out";
+
+    public bool Headless { get; private set; }
+
+    public static Arguments Parse(string[] args)
+    {
+        var a = new Arguments();
+        for (var i = 0; i < args.Length; i++)
+        {
+            var arg = args[i];
+            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{arg} needs a value.");
+            switch (arg)
+            {
+                case "--seed":
+                    a.Seed = int.Parse(Next(), CultureInfo.InvariantCulture);
+                    break;
+                case "--save":
+                    a.Save = Next();
+                    break;
+                case "--size":
+                    var size = Next().Split('x');
+                    if (size.Length != 2)
+                    {
+                        throw new ArgumentException("--size takes WIDTHxHEIGHT, such as 1280x720.");
+                    }
+
+                    a.Width = int.Parse(size[0], CultureInfo.InvariantCulture);
+                    a.Height = int.Parse(size[1], CultureInfo.InvariantCulture);
+                    break;
+                case "--out":
+                    a.Out = Next();
+                    break;
+                case "--headless":
+                    a.Headless = true;
+                    break;
+                default:
+                    if (a.Verb.Length == 0)
+                    {
+                        a.Verb = arg;
+                    }
+                    else
+                    {
+                        a.Operands.Add(arg);
+                    }
+
+                    break;
+            }
+        }
+
+        if (a.Verb.Length == 0)
+        {
+            throw new ArgumentException("Say what to do.");
+        }
+
+        return a;
+    }
 }

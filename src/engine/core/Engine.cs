@@ -1,5 +1,6 @@
 using Zenvale.Engine.Input;
 using Zenvale.Engine.Platform;
+using Zenvale.Engine.Storage;
 
 namespace Zenvale.Engine;
 
@@ -18,6 +19,8 @@ public sealed class Engine
         Display = options.Display;
         WallClock = options.WallClock;
         Browser = options.Browser;
+        Preferences = options.Preferences ?? PreferencesStore.InMemory();
+        frameEndHooks.Add(Preferences.Update);
         Clock = new FrameClock();
         Rng.Seed(options.Seed);
         Lifecycle = new Lifecycle(this);
@@ -35,6 +38,8 @@ public sealed class Engine
     public TimeProvider WallClock { get; }
 
     public IBrowser? Browser { get; }
+
+    public PreferencesStore Preferences { get; }
 
     public InputState Input { get; } = new();
 

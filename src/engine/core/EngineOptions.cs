@@ -1,4 +1,5 @@
 using Zenvale.Engine.Platform;
+using Zenvale.Engine.Storage;
 
 namespace Zenvale.Engine;
 
@@ -13,4 +14,7 @@ public sealed class EngineOptions
     public int Seed { get; init; } = Environment.TickCount;
 
     public IBrowser? Browser { get; init; }
+
+    /// <summary>The player's saved state; a store in memory when none is given.</summary>
+    public PreferencesStore? Preferences { get; init; }
 }

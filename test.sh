@@ -1,0 +1,40 @@
+#!/usr/bin/env bash
+# Builds the game, checks formatting, runs the tests, then starts the real program in a real window and checks
+# that it drew its first screen. Needs only the .NET 10 SDK and a clone; installs Xvfb from Debian's packages
+# when there is no display and it is missing.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+need_packages=()
+command -v xvfb-run >/dev/null || need_packages+=(xvfb xauth)
+command -v import >/dev/null || need_packages+=(imagemagick)
+command -v xdotool >/dev/null || need_packages+=(xdotool)
+[ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] ||
+  need_packages+=(libgl1-mesa-dri libgl1 libegl1)
+if [ ${#need_packages[@]} -gt 0 ]; then
+  echo "Installing ${need_packages[*]}"
+  sudo_cmd=""
+  [ "$(id -u)" -eq 0 ] || sudo_cmd="sudo"
+  $sudo_cmd apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive $sudo_cmd apt-get install -y -qq "${need_packages[@]}" >/dev/null
+fi
+
+echo "== build"
+dotnet build Zenvale.slnx -c Release -nologo -v quiet
+
+echo "== format"
+dotnet format Zenvale.slnx --verify-no-changes --no-restore
+
+run_with_display() {
+  if [ -n "${DISPLAY:-}" ]; then
+    "$@"
+  else
+    xvfb-run -a -s "-screen 0 2560x1440x24" "$@"
+  fi
+}
+
+echo "== tests"
+run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo
+
+echo "== the real window"
+run_with_display bash tools/first-screen.sh

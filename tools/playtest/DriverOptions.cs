@@ -1,0 +1,27 @@
+using Zenvale.Engine.Platform;
+
+namespace Zenvale.Playtest;
+
+public sealed class DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A save to start from; it is copied, never changed.</summary>
+    public string? SaveFile { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public string OutputFolder { get; init; } = "playtest-out";
+
+    /// <summary>A real window to play in; with none the game draws off-screen.</summary>
+    public IDisplay? Display { get; init; }
+
+    /// <summary>Draw every frame; off for fast runs that take no pictures.</summary>
+    public bool Draw { get; init; }
+
+    public bool EchoLog { get; init; }
+
+    public DateTimeOffset? ClockStart { get; init; }
+}
