@@ -1,0 +1,204 @@
+using System.Globalization;
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Zenvale.Engine.Text;
+
+/// <summary>
+/// Turns text and a style into a <see cref="TextBlock"/> for a box: splits and shapes runs once, then wraps,
+/// shrinks and truncates at any size from the same shaped glyphs (their widths scale with the size).
+/// </summary>
+public static class TextLayout
+{
+    private const string Ellipsis = "\u2026";
+
+    public static TextBlock Build(string text, TextStyle style, SKSize box, FontLibrary? fonts = null)
+    {
+        fonts ??= FontLibrary.Shared;
+        var shown = Prepare(text, style);
+        var rtl = Bidi.IsRightToLeft(shown);
+        var levels = Bidi.ResolveLevels(shown, rtl);
+        var runs = RunSplitter.Split(shown, levels, style, fonts, shape: true);
+        var face = fonts.Face(style.Weight, style.Slant);
+        var ellipsis = new TextRun(0, Ellipsis.Length, face, Script.Latin, rtl ? Bidi.RightParagraphLevel : (byte)0);
+        ellipsis.Shape(Ellipsis, fonts);
+        var prefix = Widths(shown, runs, style.LetterSpacing, out var clusterStart);
+        var metrics = new LineMetrics(face.Typeface, style.LineSpacing);
+        var fitter = new Fitter(shown, prefix, clusterStart, style, box, metrics, RunWidth(ellipsis, style));
+        var fit = fitter.Fit();
+        if (fit.Overflows)
+        {
+            Log.Warning($"text: box {box.Width}x{box.Height} cannot hold one line of \"{Shorten(shown)}\"");
+        }
+
+        return Assemble(shown, style, rtl, runs, ellipsis, fit, metrics);
+    }
+
+    private static string Prepare(string text, TextStyle style)
+    {
+        var unified = text.Contains('\r') ? text.Replace("\r\n", "\n").Replace('\r', '\n') : text;
+        return style.UpperCase ? unified.ToUpper(style.Culture ?? CultureInfo.CurrentCulture) : unified;
+    }
+
+    // prefix[i] is the width in ems of text[0..i); tracking goes after every cluster of non-joining runs.
+    private static float[] Widths(string text, List<TextRun> runs, float tracking, out bool[] clusterStart)
+    {
+        var widths = new float[text.Length];
+        clusterStart = new bool[text.Length + 1];
+        clusterStart[text.Length] = true;
+        foreach (var run in runs)
+        {
+            var glyphs = run.Glyphs;
+            for (var g = 0; g < glyphs.Count; g++)
+            {
+                var cluster = glyphs.Clusters[g];
+                widths[cluster] += glyphs.Advances[g] + TrackingAfter(run, g, tracking);
+                clusterStart[cluster] = true;
+            }
+        }
+
+        var prefix = new float[text.Length + 1];
+        for (var i = 0; i < text.Length; i++)
+        {
+            prefix[i + 1] = prefix[i] + widths[i];
+        }
+
+        return prefix;
+    }
+
+    private static float TrackingAfter(TextRun run, int glyph, float tracking)
+    {
+        if (tracking == 0 || run.Cursive)
+        {
+            return 0;
+        }
+
+        var clusters = run.Glyphs.Clusters;
+        var last = glyph == clusters.Length - 1 || clusters[glyph + 1] != clusters[glyph];
+        return last ? tracking : 0;
+    }
+
+    private static float RunWidth(TextRun run, TextStyle style)
+    {
+        var width = 0f;
+        for (var g = 0; g < run.Glyphs.Count; g++)
+        {
+            width += run.Glyphs.Advances[g] + TrackingAfter(run, g, style.LetterSpacing);
+        }
+
+        return width;
+    }
+
+    private static TextBlock Assemble(string text, TextStyle style, bool rtl, List<TextRun> runs, TextRun ellipsis,
+        FitResult fit, LineMetrics metrics)
+    {
+        var size = fit.Size;
+        var fonts = new Dictionary<FontFace, SKFont>();
+        var lines = new List<TextLine>(fit.Lines.Count);
+        var widest = 0f;
+        try
+        {
+            for (var i = 0; i < fit.Lines.Count; i++)
+            {
+                var span = fit.Lines[i];
+                var pieces = LogicalPieces(runs, span, ellipsis, fit.Ellipsised[i], text.Length);
+                var baseline = (metrics.Ascent + (i * metrics.Advance)) * size;
+                var line = BuildLine(span, pieces, baseline, size, style, fonts);
+                widest = Math.Max(widest, line.Width);
+                lines.Add(line);
+            }
+        }
+        finally
+        {
+            foreach (var font in fonts.Values)
+            {
+                font.Dispose();
+            }
+        }
+
+        var height = lines.Count == 0 ? 0 : (metrics.Height + ((lines.Count - 1) * metrics.Advance)) * size;
+        return new TextBlock(text, style, size, rtl, fit.Truncated, lines, new SKSize(widest, height));
+    }
+
+    private static List<(TextRun Run, int Start, int End)> LogicalPieces(
+        List<TextRun> runs, LineSpan span, TextRun ellipsis, bool ellipsised, int textLength)
+    {
+        var pieces = new List<(TextRun, int, int)>();
+        foreach (var run in runs)
+        {
+            var start = Math.Max(run.Start, span.Start);
+            var end = Math.Min(run.End, span.End);
+            if (start < end)
+            {
+                pieces.Add((run, start, end));
+            }
+        }
+
+        if (ellipsised)
+        {
+            pieces.Add((ellipsis, textLength, textLength));
+        }
+
+        return pieces;
+    }
+
+    private static TextLine BuildLine(LineSpan span, List<(TextRun Run, int Start, int End)> logical,
+        float baseline, float size, TextStyle style, Dictionary<FontFace, SKFont> fonts)
+    {
+        var order = Bidi.VisualOrder(logical.Select(p => p.Run.Level).ToArray());
+        var placed = new List<TextPiece>(logical.Count);
+        using var builder = new SKTextBlobBuilder();
+        var x = 0f;
+        foreach (var index in order)
+        {
+            var (run, start, end) = logical[index];
+            var whole = start == end;
+            var glyphs = run.Glyphs;
+            var ids = new List<ushort>(glyphs.Count);
+            var points = new List<SKPoint>(glyphs.Count);
+            var left = x;
+            for (var g = 0; g < glyphs.Count; g++)
+            {
+                var cluster = glyphs.Clusters[g];
+                if (!whole && (cluster < start || cluster >= end))
+                {
+                    continue;
+                }
+
+                ids.Add(glyphs.Ids[g]);
+                points.Add(new SKPoint(x + (glyphs.OffsetsX[g] * size), glyphs.OffsetsY[g] * size));
+                x += (glyphs.Advances[g] * size) + (TrackingAfter(run, g, style.LetterSpacing) * size);
+            }
+
+            if (ids.Count > 0)
+            {
+                builder.AddPositionedRun(ids.ToArray(), FontFor(run.Face, size, fonts), points.ToArray());
+            }
+
+            placed.Add(new TextPiece(run, start, end, left, x - left));
+        }
+
+        var blob = placed.Count > 0 ? builder.Build() : null;
+        return new TextLine(span.Start, span.End, x, baseline, placed, blob);
+    }
+
+    private static SKFont FontFor(FontFace face, float size, Dictionary<FontFace, SKFont> fonts)
+    {
+        if (!fonts.TryGetValue(face, out var font))
+        {
+            font = new SKFont(face.Typeface, size)
+            {
+                Subpixel = true,
+                Edging = SKFontEdging.Antialias,
+                Hinting = SKFontHinting.Slight,
+                Embolden = face.SyntheticBold,
+                SkewX = face.SyntheticSlant ? LineMetrics.SyntheticSkew : 0,
+            };
+            fonts[face] = font;
+        }
+
+        return font;
+    }
+
+    private static string Shorten(string text) => text.Length <= 24 ? text : text[..24] + Ellipsis;
+}
