@@ -1,6 +1,7 @@
 using Zenvale.Engine.Input;
 using Zenvale.Engine.Platform;
 using Zenvale.Engine.Storage;
+using Zenvale.Engine.Text;
 
 namespace Zenvale.Engine;
 
@@ -40,6 +41,9 @@ public sealed class Engine
     public IBrowser? Browser { get; }
 
     public PreferencesStore Preferences { get; }
+
+    /// <summary>The texts of the player's language; set by the game when it is put together.</summary>
+    public Localization? Localization { get; set; }
 
     public InputState Input { get; } = new();
 
@@ -132,6 +136,20 @@ public sealed class Engine
         }
 
         Input.EndFrame();
+    }
+
+    /// <summary>Destroys every node of every scene, so nothing of this run stays registered anywhere.</summary>
+    public void Shutdown()
+    {
+        foreach (var scene in Scenes.LiveScenes().ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray())
+            {
+                Lifecycle.DestroyNow(root);
+            }
+        }
+
+        Preferences.Flush();
     }
 
     internal void OnSceneActivated(Scene scene)

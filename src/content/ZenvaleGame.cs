@@ -1,0 +1,33 @@
+using Zenvale.Content.Core;
+using Zenvale.Content.Scenes;
+using Zenvale.Content.Texts;
+using Zenvale.Engine;
+using Zenvale.Engine.Ui;
+using Zenvale.Game.Core;
+
+namespace Zenvale.Content;
+
+/// <summary>Puts the game together on an engine: its systems, scenes, templates and texts.</summary>
+public static class ZenvaleGame
+{
+    public static Engine Create(EngineOptions options)
+    {
+        var engine = new Engine(options);
+        engine.Localization = GameTexts.Create(engine.Preferences);
+        engine.AddSystem(new UiSystem());
+        engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);
+        engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
+        engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
+        return engine;
+    }
+
+    /// <summary>The game starts in the transition scene, which brings the managers up.</summary>
+    public static void Start(Engine engine) => engine.Scenes.Load(SceneNames.Transition);
+
+    /// <summary>Ends a run: every node goes, and the next run in this process starts from nothing.</summary>
+    public static void Shutdown(Engine engine)
+    {
+        engine.Shutdown();
+        TransitionControl.FirstOpen = false;
+    }
+}
