@@ -1,0 +1,57 @@
+using Zenvale.Content.Catalogue;
+using Zenvale.Content.Screens;
+using Zenvale.Engine;
+using Zenvale.Game.Core;
+using Zenvale.Game.Data;
+using Zenvale.Game.Services;
+using Zenvale.Game.Vehicles;
+
+namespace Zenvale.Content.Core;
+
+/// <summary>
+/// The manager object: the thirteen managers, disabled until the loader enables them in order, the loader itself,
+/// and the screens that live across every scene change.
+/// </summary>
+public static class ManagerTemplate
+{
+    public const string Path = "Managers/GeneralManager";
+
+    public static Node Build()
+    {
+        var root = new Node("GeneralManager");
+        var time = root.Add(new TimeManager { Enabled = false });
+        var carSpawner = root.Add(new CarSpawner { Enabled = false });
+        var driverSpawner = root.Add(new DriverSpawner { Enabled = false });
+        var cars = root.Add(new CarList { Enabled = false });
+        var drivers = root.Add(new DriverList { Enabled = false });
+        var packs = root.Add(new PacksList { Enabled = false });
+        var levels = root.Add(new LevelList { Enabled = false, CareerSeasons = CareerCatalogue.Seasons() });
+        var missions = root.Add(new MissionList { Enabled = false });
+        var settings = root.Add(new GameSettings { Enabled = false });
+        var sound = root.Add(new SoundControl { Enabled = false });
+        var ads = root.Add(new AdControl { Enabled = false });
+        var services = root.Add(new PlayServicesControl { Enabled = false });
+        var general = root.Add(new GeneralManager { Enabled = false, CarSpawn = carSpawner });
+        root.Add(new GameLoader
+        {
+            TimeManager_Load = time,
+            CarSpawner_Load = carSpawner,
+            DriverSpawner_Load = driverSpawner,
+            CarList_Load = cars,
+            DriverList_Load = drivers,
+            PacksList_Load = packs,
+            LevelList_Load = levels,
+            MissionList_Load = missions,
+            GameSettings_Load = settings,
+            SoundControl_Load = sound,
+            AdControl_Load = ads,
+            PlayServicesControl_Load = services,
+            GeneralManager_Load = general,
+        });
+
+        LoadingScreen.Build(root, general);
+        FirstLaunchScreen.Build(root, general);
+        PopupScreen.Build(root, general);
+        return root;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvale.Content.Screens.Kit;
+using Zenvale.Engine;
+using Zenvale.Engine.Text;
+using Zenvale.Engine.Ui;
+using Zenvale.Game.Core;
+using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
+using static Zenvale.Content.Screens.Widgets;
+
+namespace Zenvale.Content.Screens;
+
+/// <summary>The loading screen: a painted place, the logo, and a ring that fills with the progress.</summary>
+public static class LoadingScreen
+{
+    private const int SortOrder = 100;
+    private const float RingSize = 220f;
+    private const float Margin = 72f;
+
+    /// <summary>The loading pictures are drawn at this size and scaled to the window.</summary>
+    private const int PictureWidth = 1920;
+    private const int PictureHeight = 1080;
+
+    public static void Build(Node root, GeneralManager manager)
+    {
+        var canvas = Canvas("LoadingCanvas", SortOrder, active: true, parent: root);
+        manager.LoadingCanvas = canvas;
+        manager.LoadingSprites = Enum.GetValues<BackdropKind>()
+            .Select(kind => Backdrops.Render(kind, PictureWidth, PictureHeight))
+            .ToArray();
+
+        var picture = Cover(Fill(canvas, "LoadingImage"), manager.LoadingSprites[0]);
+        manager.LoadingImage = picture;
+        Paint(Fill(canvas, "Shade"), DrawShade);
+
+        Paint(Box(canvas, "Logo", TopLeft, new Vector2(Margin, -Margin * 0.8f), new Vector2(460, 150)), Logo.Draw);
+
+        var ringBox = Box(canvas, "Ring", BottomRight, new Vector2(-Margin, Margin), new Vector2(RingSize, RingSize));
+        var icon = new UiImage { FillMode = FillMode.Radial360, FillAmount = 0f, PointerTarget = false };
+        icon.Painter = (c, r, a) => LoadingRing.Draw(c, r, icon.FillAmount, a);
+        ringBox.Add(icon);
+        manager.LoadingIcon = icon;
+        manager.LoadingText = Label(Fill(ringBox, "LoadingText", RingSize * 0.2f), "%0", 56, TextWeight.Bold,
+            localised: false);
+
+        var caption = Box(canvas, "Caption", BottomRight, new Vector2(-Margin - RingSize - 36, Margin + 70),
+            new Vector2(640, 80));
+        var text = Heading(caption, "LOADING", 52, HorizontalAlign.End);
+        text.Color = Palette.TextPrimary;
+    }
+
+    /// <summary>Darkens the bottom of the picture so the ring and caption read on any place.</summary>
+    private static void DrawShade(SKCanvas canvas, SKRect rect, float alpha)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(rect.MidX, rect.Bottom),
+            new SKPoint(rect.MidX, rect.Top + rect.Height * 0.35f),
+            [SKColors.Black.WithAlpha((byte)(200 * alpha)), SKColors.Transparent],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(rect, paint);
+    }
+}
