@@ -1,0 +1,9 @@
+namespace Zenvale.Engine.Ui;
+
+public enum GridCorner
+{
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}

@@ -1,0 +1,14 @@
+namespace Zenvale.Engine.Ui;
+
+public enum PointerEventKind
+{
+    Down,
+    Up,
+    Click,
+    Enter,
+    Exit,
+    BeginDrag,
+    Drag,
+    EndDrag,
+    Scroll,
+}

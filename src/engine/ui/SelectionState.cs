@@ -1,0 +1,9 @@
+namespace Zenvale.Engine.Ui;
+
+public enum SelectionState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,11 @@
+namespace Zenvale.Engine.Ui;
+
+/// <summary>Space kept inside a rectangle's edges, in canvas units.</summary>
+public readonly record struct UiPadding(float Left, float Right, float Top, float Bottom)
+{
+    public static UiPadding All(float value) => new(value, value, value, value);
+
+    public float Horizontal => Left + Right;
+
+    public float Vertical => Top + Bottom;
+}

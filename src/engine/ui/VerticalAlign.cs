@@ -1,0 +1,8 @@
+namespace Zenvale.Engine.Ui;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
