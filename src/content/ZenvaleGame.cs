@@ -10,9 +10,9 @@ namespace Zenvale.Content;
 /// <summary>Puts the game together on an engine: its systems, scenes, templates and texts.</summary>
 public static class ZenvaleGame
 {
-    public static Engine Create(EngineOptions options)
+    public static GameEngine Create(EngineOptions options)
     {
-        var engine = new Engine(options);
+        var engine = new GameEngine(options);
         engine.Localization = GameTexts.Create(engine.Preferences);
         engine.AddSystem(new UiSystem());
         engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);
@@ -22,10 +22,10 @@ public static class ZenvaleGame
     }
 
     /// <summary>The game starts in the transition scene, which brings the managers up.</summary>
-    public static void Start(Engine engine) => engine.Scenes.Load(SceneNames.Transition);
+    public static void Start(GameEngine engine) => engine.Scenes.Load(SceneNames.Transition);
 
     /// <summary>Ends a run: every node goes, and the next run in this process starts from nothing.</summary>
-    public static void Shutdown(Engine engine)
+    public static void Shutdown(GameEngine engine)
     {
         engine.Shutdown();
         TransitionControl.FirstOpen = false;

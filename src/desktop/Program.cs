@@ -40,7 +40,7 @@ public static class Program
         return 0;
     }
 
-    private static void Run(Engine engine, SdlDisplay display)
+    private static void Run(GameEngine engine, SdlDisplay display)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;

@@ -13,13 +13,13 @@ public sealed class EngineFixture : IDisposable
     {
         Log.Echo = false;
         Log.Written += OnLog;
-        Engine = new Zenvale.Engine.Engine(new EngineOptions { Display = new HeadlessDisplay(320, 180), Seed = 7 })
+        Engine = new Zenvale.Engine.GameEngine(new EngineOptions { Display = new HeadlessDisplay(320, 180), Seed = 7 })
         {
             DrawEnabled = false,
         };
     }
 
-    public Zenvale.Engine.Engine Engine { get; }
+    public Zenvale.Engine.GameEngine Engine { get; }
 
     public IReadOnlyList<string> Errors => errors;
 

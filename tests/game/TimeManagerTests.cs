@@ -10,7 +10,7 @@ public sealed class TimeManagerTests
     public void ElapsedTimeFollowsTheWallClockEvenBackwards()
     {
         using var game = new GameDriver(new DriverOptions { ClockStart = new DateTimeOffset(2026, 5, 1, 12, 0, 0, TimeSpan.Zero) });
-        game.Step();
+        game.Wait(0.2);
         var time = TimeManager.instance!;
         time.SaveTime("T");
         game.MoveClock(90);
@@ -33,7 +33,7 @@ public sealed class TimeManagerTests
     {
         var before = CultureInfo.CurrentCulture;
         using var game = new GameDriver(new DriverOptions { ClockStart = new DateTimeOffset(2026, 3, 20, 9, 30, 0, TimeSpan.Zero) });
-        game.Step();
+        game.Wait(0.2);
         var time = TimeManager.instance!;
         try
         {
@@ -60,7 +60,7 @@ public sealed class TimeManagerTests
     public void GarbageUnderATimestampKeyIsStoredAnewAsNow()
     {
         using var game = new GameDriver(new DriverOptions());
-        game.Step();
+        game.Wait(0.2);
         game.Preferences.SetString("T", "not a date");
         var time = TimeManager.instance!;
         time.PassedTime = 55;

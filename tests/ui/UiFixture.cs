@@ -3,7 +3,7 @@ using SkiaSharp;
 using Zenvale.Engine;
 using Zenvale.Engine.Platform;
 using Zenvale.Engine.Ui;
-using GameEngine = Zenvale.Engine.Engine;
+using GameEngine = Zenvale.Engine.GameEngine;
 
 namespace Zenvale.Tests.Ui;
 

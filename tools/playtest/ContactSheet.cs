@@ -10,6 +10,8 @@ public static class ContactSheet
     private const int LabelHeight = 28;
     private const int Gap = 12;
 
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public static string Write(IReadOnlyList<string> pictures, string path)
     {
         var images = pictures.Select(p => SKBitmap.Decode(p)).ToList();
@@ -31,8 +33,10 @@ public static class ContactSheet
             {
                 var i = r * Columns + c;
                 var x = Gap + c * (ThumbWidth + Gap);
-                canvas.DrawBitmap(images[i], new SKRect(x, y, x + ThumbWidth, y + heights[i]));
-                canvas.DrawText(Path.GetFileNameWithoutExtension(pictures[i]), x, y + heights[i] + 20, font, paint);
+                using var image = SKImage.FromBitmap(images[i]);
+                canvas.DrawImage(image, new SKRect(x, y, x + ThumbWidth, y + heights[i]), Sampling);
+                canvas.DrawText(Path.GetFileNameWithoutExtension(pictures[i]), x, y + heights[i] + 20, SKTextAlign.Left,
+                    font, paint);
             }
 
             y += rowHeights[r];

@@ -54,7 +54,7 @@ public sealed class GameDriver : IDisposable
 
     public DriverOptions Options { get; }
 
-    public Engine Engine { get; }
+    public GameEngine Engine { get; }
 
     public ManualClock Clock { get; }
 

@@ -67,18 +67,21 @@ public static class Tour
         {
             d.Wait(0.8);
             return true;
-        });
+        }
+        );
         yield return ("loading-managers", d =>
         {
             d.Wait(2.5);
             return true;
-        });
+        }
+        );
         yield return ("first-launch", d => d.Until(nameof(GeneralManager.FirstRace_CareerStart)));
         yield return ("popup", d =>
         {
             GeneralManager.instance?.ShowPopup("NEW SUIT UNLOCKED", "The Sunburst suit is now in your wardrobe.");
             d.Wait(0.5);
             return true;
-        });
+        }
+        );
     }
 }

@@ -5,6 +5,7 @@ using Zenvale.Engine;
 using Zenvale.Engine.Text;
 using Zenvale.Game.Core;
 using static Zenvale.Content.Screens.Widgets;
+using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
 
 namespace Zenvale.Content.Screens;
 
@@ -24,14 +25,16 @@ public static class FirstLaunchScreen
 
         Paint(Box(canvas, "Logo", TopCentre, new Vector2(0, -90), new Vector2(1100, 360)), Logo.Draw);
 
-        var panel = Box(canvas, "Welcome", BottomCentre, new Vector2(0, 96), new Vector2(1180, 400));
+        // Bottom left, so the car on the road stays in view at every shape of window.
+        var panel = Box(canvas, "Welcome", BottomLeft, new Vector2(96, 72), new Vector2(900, 380));
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
-        Heading(Box(panel, "Title", TopCentre, new Vector2(0, -40), new Vector2(1040, 84)), "WELCOME", 64);
-        var body = Label(Box(panel, "Text", TopCentre, new Vector2(0, -136), new Vector2(980, 110)), "WELCOME TEXT",
-            34, TextWeight.Medium, Palette.TextSecondary);
+        Heading(Box(panel, "Title", TopLeft, new Vector2(64, -36), new Vector2(780, 80)), "WELCOME", 56,
+            HorizontalAlign.Start);
+        var body = Label(Box(panel, "Text", TopLeft, new Vector2(64, -124), new Vector2(760, 104)), "WELCOME TEXT",
+            32, TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
         body.Wrap = true;
-        PrimaryButton(panel, nameof(GeneralManager.FirstRace_CareerStart), "START", BottomCentre,
-            new Vector2(0, 44), new Vector2(560, 112), manager.FirstRace_CareerStart);
+        PrimaryButton(panel, nameof(GeneralManager.FirstRace_CareerStart), "START", BottomLeft,
+            new Vector2(56, 40), new Vector2(520, 108), manager.FirstRace_CareerStart);
     }
 
     private static void DrawVignette(SKCanvas canvas, SKRect rect, float alpha)

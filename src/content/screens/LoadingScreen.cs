@@ -5,8 +5,8 @@ using Zenvale.Engine;
 using Zenvale.Engine.Text;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Core;
-using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
 using static Zenvale.Content.Screens.Widgets;
+using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
 
 namespace Zenvale.Content.Screens;
 
@@ -14,7 +14,9 @@ namespace Zenvale.Content.Screens;
 public static class LoadingScreen
 {
     private const int SortOrder = 100;
-    private const float RingSize = 220f;
+    private const float RingSize = 168f;
+    private const float PlateWidth = 660f;
+    private const float PlateHeight = 210f;
     private const float Margin = 72f;
 
     /// <summary>The loading pictures are drawn at this size and scaled to the window.</summary>
@@ -35,18 +37,20 @@ public static class LoadingScreen
 
         Paint(Box(canvas, "Logo", TopLeft, new Vector2(Margin, -Margin * 0.8f), new Vector2(460, 150)), Logo.Draw);
 
-        var ringBox = Box(canvas, "Ring", BottomRight, new Vector2(-Margin, Margin), new Vector2(RingSize, RingSize));
-        var icon = new UiImage { FillMode = FillMode.Radial360, FillAmount = 0f, PointerTarget = false };
+        var plate = Box(canvas, "Plate", BottomRight, new Vector2(-Margin, Margin), new Vector2(PlateWidth, PlateHeight));
+        Paint(plate, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
+        var ringBox = Box(plate, "Ring", new Vector2(1f, 0.5f), new Vector2(-28, 0), new Vector2(RingSize, RingSize));
+
+        // The painter draws the track and the arc itself, so the picture is not clipped by a fill.
+        var icon = new UiImage { FillAmount = 0f, PointerTarget = false };
         icon.Painter = (c, r, a) => LoadingRing.Draw(c, r, icon.FillAmount, a);
         ringBox.Add(icon);
         manager.LoadingIcon = icon;
-        manager.LoadingText = Label(Fill(ringBox, "LoadingText", RingSize * 0.2f), "%0", 56, TextWeight.Bold,
+        manager.LoadingText = Label(Fill(ringBox, "LoadingText", RingSize * 0.22f), "%0", 44, TextWeight.Bold,
             localised: false);
 
-        var caption = Box(canvas, "Caption", BottomRight, new Vector2(-Margin - RingSize - 36, Margin + 70),
-            new Vector2(640, 80));
-        var text = Heading(caption, "LOADING", 52, HorizontalAlign.End);
-        text.Color = Palette.TextPrimary;
+        var caption = Box(plate, "Caption", new Vector2(0f, 0.5f), new Vector2(48, 0), new Vector2(380, 80));
+        Heading(caption, "LOADING", 54, HorizontalAlign.Start);
     }
 
     /// <summary>Darkens the bottom of the picture so the ring and caption read on any place.</summary>

@@ -5,7 +5,7 @@ namespace Zenvale.Engine;
 /// <summary>A part of the engine that works on every frame: the interface, physics, drawing, sound.</summary>
 public abstract class EngineSystem
 {
-    public Engine Engine { get; internal set; } = null!;
+    public GameEngine Engine { get; internal set; } = null!;
 
     /// <summary>After input, before physics and frame updates: pointer events are handled here.</summary>
     public virtual void BeforeFrame()

@@ -7,12 +7,12 @@ namespace Zenvale.Engine;
 /// </summary>
 public sealed class SceneManager
 {
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly Dictionary<string, SceneDefinition> definitions = new(StringComparer.Ordinal);
     private SceneDefinition? pendingImmediate;
     private SceneLoad? pendingAsync;
 
-    internal SceneManager(Engine engine)
+    internal SceneManager(GameEngine engine)
     {
         this.engine = engine;
         Persistent = MakeLive(new Scene("Persistent"));

@@ -5,10 +5,10 @@ namespace Zenvale.Engine;
 /// <summary>Templates by path: each instantiation builds a fresh copy of the node tree.</summary>
 public sealed class TemplateRegistry
 {
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly Dictionary<string, Func<Node>> builders = new(StringComparer.Ordinal);
 
-    internal TemplateRegistry(Engine engine) => this.engine = engine;
+    internal TemplateRegistry(GameEngine engine) => this.engine = engine;
 
     public void Register(string path, Func<Node> build) => builders[path] = build;
 

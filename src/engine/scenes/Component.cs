@@ -50,7 +50,7 @@ public abstract class Component
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && Node != null && Node.ActiveInHierarchy;
 
     /// <summary>The engine of the scene this component lives in, or the current one.</summary>
-    protected Engine Engine => Node?.Scene?.Engine ?? Engine.Current;
+    protected GameEngine Engine => Node?.Scene?.Engine ?? GameEngine.Current;
 
     /// <summary>Runs <paramref name="method"/> after <paramref name="delay"/> seconds of scaled time, even while the
     /// component is disabled or its node inactive; it is cancelled when the component is destroyed.</summary>

@@ -4,7 +4,7 @@ namespace Zenvale.Engine;
 /// Keeps every live component and calls its hooks in creation order. Destruction is marked at once and carried out
 /// at the end of the frame. An exception thrown by a component is logged with its stack and the frame goes on.
 /// </summary>
-internal sealed class Lifecycle(Engine engine)
+internal sealed class Lifecycle(GameEngine engine)
 {
     private readonly List<Component> frame = [];
     private readonly List<Component> late = [];

@@ -12,7 +12,7 @@ public sealed class Scene
     public IReadOnlyList<Node> Roots => roots;
 
     /// <summary>Set when the scene becomes live in an engine; components then run.</summary>
-    public Engine? Engine { get; internal set; }
+    public GameEngine? Engine { get; internal set; }
 
     public bool IsLive { get; internal set; }
 

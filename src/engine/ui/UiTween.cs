@@ -27,7 +27,7 @@ public static class UiTween
             var t = Math.Clamp(elapsed / seconds, 0f, 1f);
             apply(t * t * (3f - 2f * t));
             yield return null;
-            elapsed += Engine.Current.Clock.UnscaledDeltaTime;
+            elapsed += GameEngine.Current.Clock.UnscaledDeltaTime;
         }
 
         apply(1f);

@@ -39,7 +39,7 @@ public sealed class TimeManager : Component
         PassedTime = (float)(now - stored).TotalSeconds;
     }
 
-    private static DateTime Now() => Engine.Current.WallClock.GetLocalNow().DateTime;
+    private static DateTime Now() => GameEngine.Current.WallClock.GetLocalNow().DateTime;
 
     /// <summary>The culture's general pattern: short date followed by long time.</summary>
     private static string Format(DateTime time) => time.ToString("G", CultureInfo.CurrentCulture);

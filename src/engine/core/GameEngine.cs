@@ -9,13 +9,13 @@ namespace Zenvale.Engine;
 /// Runs the game one frame at a time: input, physics steps, frame updates, routines and scheduled calls, late
 /// updates, drawing, then destruction and scene loads. One engine is current per process.
 /// </summary>
-public sealed class Engine
+public sealed class GameEngine
 {
     private readonly List<EngineSystem> systems = [];
     private readonly List<Action> frameEndHooks = [];
     private bool skipPhysicsThisFrame;
 
-    public Engine(EngineOptions options)
+    public GameEngine(EngineOptions options)
     {
         Display = options.Display;
         WallClock = options.WallClock;
@@ -32,7 +32,7 @@ public sealed class Engine
         Templates = new TemplateRegistry(this);
     }
 
-    public static Engine Current { get; private set; } = null!;
+    public static GameEngine Current { get; private set; } = null!;
 
     public IDisplay Display { get; }
 
