@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Zenvale.Content.Screens.Kit;
+
+/// <summary>Large painted scenes for loading screens and the first launch, drawn at any size.</summary>
+public static class Backdrops
+{
+    /// <summary>Largest side a render may have; bigger requests are refused rather than failing deep in Skia.</summary>
+    public const int MaxSide = 8192;
+
+    private const int CacheLimit = 8;
+
+    private static readonly Dictionary<(BackdropKind Kind, int W, int H), SKImage> Cache = [];
+    private static readonly Queue<(BackdropKind Kind, int W, int H)> Order = new();
+    private static readonly Lock Gate = new();
+
+    /// <summary>
+    /// Paints the scene filling the rectangle. <paramref name="time"/> in seconds drifts the clouds and
+    /// twinkles the water and stars; the same time always gives the same picture.
+    /// </summary>
+    public static void Draw(SKCanvas canvas, SKRect rect, BackdropKind kind, float time)
+    {
+        if (!Layer.Drawable(rect))
+        {
+            return;
+        }
+
+        var t = float.IsFinite(time) ? time : 0f;
+        canvas.Save();
+        canvas.ClipRect(rect);
+        switch (kind)
+        {
+            case BackdropKind.Mountain:
+                MountainScene.Paint(canvas, rect, t);
+                break;
+            case BackdropKind.Canyon:
+                CanyonScene.Paint(canvas, rect, t);
+                break;
+            case BackdropKind.Lake:
+                LakeScene.Paint(canvas, rect, t);
+                break;
+            default:
+                DesertScene.Paint(canvas, rect, t);
+                break;
+        }
+
+        Scenery.SpeedLines(canvas, rect, (int)kind + 17, t);
+        Scenery.Grain(canvas, rect);
+        Scenery.Vignette(canvas, rect);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The still scene as an image, rendered once per kind and size and kept; callers share the image and must
+    /// not dispose it.
+    /// </summary>
+    public static SKImage Render(BackdropKind kind, int width, int height)
+    {
+        if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width),
+                $"A backdrop must be between 1 and {MaxSide} pixels on each side, not {width}x{height}.");
+        }
+
+        var key = (kind, width, height);
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(key, out var found))
+            {
+                return found;
+            }
+        }
+
+        var image = Paint(kind, width, height);
+        lock (Gate)
+        {
+            if (Cache.TryGetValue(key, out var raced))
+            {
+                return raced;
+            }
+
+            // Evicted images may still be on screen, so they are dropped rather than disposed.
+            while (Order.Count >= CacheLimit)
+            {
+                Cache.Remove(Order.Dequeue());
+            }
+
+            Cache[key] = image;
+            Order.Enqueue(key);
+            return image;
+        }
+    }
+
+    private static SKImage Paint(BackdropKind kind, int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Could not make a {width}x{height} surface for a backdrop.");
+        surface.Canvas.Clear(Palette.Background);
+        Draw(surface.Canvas, new SKRect(0, 0, width, height), kind, 0f);
+        return surface.Snapshot();
+    }
+}
