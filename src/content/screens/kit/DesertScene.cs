@@ -7,6 +7,7 @@ internal static class DesertScene
 {
     private const int Seed = 101;
     private const float Horizon = 0.6f;
+    private const float LeeShift = 0.9f;
 
     public static void Paint(SKCanvas canvas, SKRect r, float time)
     {
@@ -22,15 +23,15 @@ internal static class DesertScene
         Mesas(canvas, r, horizon + (6f * u), 0.55f, new SKColor(0xB8, 0x5A, 0x78), new SKColor(0xD8, 0x7A, 0x7A), 1);
         Scenery.Haze(canvas, r, horizon, 40f * u, new SKColor(0xFF, 0xB8, 0x80, 0xA0));
         Mesas(canvas, r, horizon + (30f * u), 1f, new SKColor(0x6A, 0x24, 0x50), new SKColor(0x8E, 0x3A, 0x58), 2);
-        Dune(canvas, r, horizon + (60f * u), 70f * u, 1.3f, new SKColor(0xF0, 0x8A, 0x4A),
+        Dune(canvas, r, horizon + (70f * u), 110f * u, 1.1f, new SKColor(0xF0, 0x8A, 0x4A),
             new SKColor(0x9A, 0x3A, 0x40), 3);
-        Dune(canvas, r, horizon + (150f * u), 90f * u, 0.9f, new SKColor(0xD8, 0x6A, 0x3E),
+        Dune(canvas, r, horizon + (170f * u), 140f * u, 0.7f, new SKColor(0xD8, 0x6A, 0x3E),
             new SKColor(0x6A, 0x22, 0x36), 4);
         var lane = Scenery.Road(canvas, r, r.Top + (r.Height * 0.8f), 110f * u, 30f * u,
             new SKColor(0xFF, 0xE0, 0xC0));
         var carX = r.Left + (r.Width * 0.5f);
         Scenery.HeroCar(canvas, r, carX, lane, new SKColor(0xFF, 0xB0, 0x60));
-        Dune(canvas, r, r.Bottom - (40f * u), 40f * u, 2.2f, new SKColor(0x8A, 0x30, 0x36),
+        Dune(canvas, r, r.Bottom - (30f * u), 80f * u, 1.4f, new SKColor(0x8A, 0x30, 0x36),
             new SKColor(0x3A, 0x10, 0x24), 5);
         Palm(canvas, r.Left + (r.Width * 0.12f), r.Bottom, 640f * u, new SKColor(0x1E, 0x08, 0x1E));
         Palm(canvas, r.Left + (r.Width * 0.2f), r.Bottom - (10f * u), 460f * u, new SKColor(0x2A, 0x0C, 0x26));
@@ -68,19 +69,30 @@ internal static class DesertScene
         Scenery.FillVertical(canvas, path, baseY - (160f * u * scale), baseY, top, face);
     }
 
+    /// <summary>Wind-cut dunes: the lee under each crest stays in shadow, the sunward side catches the light.</summary>
     private static void Dune(SKCanvas canvas, SKRect r, float baseY, float height, float frequency, SKColor lit,
         SKColor shade, int seed)
     {
-        using var path = Scenery.Ridge(r, baseY, height, frequency, Seed + seed, false);
+        using var path = Scenery.Ridge(r, baseY, height, frequency, Seed + seed, true);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseY - height),
-            new SKPoint(0, baseY + (height * 0.4f)),
-            [Palette.Shade(lit, 1.12f), lit, shade], [0f, 0.35f, 1f], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseY - height), new SKPoint(0, r.Bottom),
+            [Palette.Mix(shade, lit, 0.35f), shade], SKShaderTileMode.Clamp);
         canvas.DrawPath(path, paint);
+        canvas.Save();
+        canvas.ClipPath(path, SKClipOperation.Intersect, true);
+        var shift = height * LeeShift;
+        var wide = new SKRect(r.Left, r.Top, r.Right + shift, r.Bottom);
+        using var sunSide = Scenery.Ridge(wide, baseY, height, frequency * wide.Width / r.Width, Seed + seed, true);
+        canvas.Translate(-shift, height * 0.22f);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, baseY - height),
+            new SKPoint(0, baseY + (height * 0.6f)), [Palette.Shade(lit, 1.15f), lit, Palette.Mix(lit, shade, 0.5f)],
+            [0f, 0.4f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawPath(sunSide, paint);
+        canvas.Restore();
         using var crest = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
-        crest.StrokeWidth = Math.Max(1.5f, r.Height / 400f);
-        crest.Color = new SKColor(0xFF, 0xE8, 0xC0, 0x80);
-        crest.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r.Height / 900f);
+        crest.StrokeWidth = Math.Max(1.5f, r.Height / 500f);
+        crest.Color = new SKColor(0xFF, 0xE8, 0xC0, 0x70);
+        crest.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r.Height / 1200f);
         canvas.DrawPath(path, crest);
     }
 

@@ -80,7 +80,7 @@ public static partial class Icons
         const float R = 7.5f;
         const float EndDeg = -40f;
         ink.Width = BoldWidth;
-        ink.Arc(Cx, Cy, R, EndDeg + 45f, 270f);
+        ink.Arc(Cx, Cy, R, EndDeg + 90f, 270f);
         var a = EndDeg * MathF.PI / 180f;
         var p = new SKPoint(Cx + (R * MathF.Cos(a)), Cy + (R * MathF.Sin(a)));
         var t = new SKPoint(-MathF.Sin(a), MathF.Cos(a));

@@ -9,6 +9,7 @@ public static class Logo
     private const float Depth = 9f;
     private const float ChromeWidth = 11f;
     private const float InkWidth = 5f;
+    private const float OutlineWidth = 5f;
     private const float StreakRoom = 90f;
     private const float SwooshDrop = 40f;
     private const float Margin = 12f;
@@ -130,6 +131,10 @@ public static class Logo
 
         using (var chrome = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke })
         {
+            chrome.StrokeWidth = ChromeWidth + OutlineWidth;
+            chrome.StrokeJoin = SKStrokeJoin.Miter;
+            chrome.Color = new SKColor(0x12, 0x04, 0x14);
+            canvas.DrawPath(word, chrome);
             chrome.StrokeWidth = ChromeWidth;
             chrome.StrokeJoin = SKStrokeJoin.Miter;
             chrome.Shader = SKShader.CreateLinearGradient(new SKPoint(0, box.Top - (ChromeWidth / 2f)),
