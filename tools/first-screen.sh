@@ -38,3 +38,25 @@ if [ -e "$prefs" ]; then
   python3 -c 'import json,sys; d=json.load(open(sys.argv[1])); assert {"int","float","string"} <= d.keys()' "$prefs"
 fi
 echo "first screen drawn; the save is readable"
+
+# A player whose first launch is over: the game stores its launch count at once. Killed without warning a moment
+# later, it must leave a save that reads back whole and holds that count.
+save=$(mktemp -d)
+mkdir -p "$save/zenvale"
+printf '{"int": {"TUTORIAL DONE": 1}, "float": {}, "string": {}}' >"$save/zenvale/preferences.json"
+XDG_DATA_HOME="$save" dotnet src/desktop/bin/Release/net10.0/linux-x64/zenvale.dll >"$save/game.log" 2>&1 &
+game=$!
+for _ in $(seq 1 60); do
+  grep -q "Car List Loaded" "$save/game.log" && break
+  sleep 0.2
+done
+sleep 1.2
+kill -KILL $game
+wait $game 2>/dev/null || true
+python3 -c '
+import json, sys
+d = json.load(open(sys.argv[1]))
+assert d["int"].get("GAME OPEN COUNT") == 1, d
+assert d["int"].get("TUTORIAL DONE") == 1, d
+' "$save/zenvale/preferences.json"
+echo "killed at once, the save is whole and up to date"
