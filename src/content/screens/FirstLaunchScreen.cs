@@ -26,11 +26,11 @@ public static class FirstLaunchScreen
         Paint(Box(canvas, "Logo", TopCentre, new Vector2(0, -90), new Vector2(1100, 360)), Logo.Draw);
 
         // Bottom left, so the car on the road stays in view at every shape of window.
-        var panel = Box(canvas, "Welcome", BottomLeft, new Vector2(96, 72), new Vector2(900, 380));
+        var panel = Box(canvas, "Welcome", BottomLeft, new Vector2(96, 72), new Vector2(830, 380));
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
-        Heading(Box(panel, "Title", TopLeft, new Vector2(64, -36), new Vector2(780, 80)), "WELCOME", 56,
+        Heading(Box(panel, "Title", TopLeft, new Vector2(64, -36), new Vector2(710, 80)), "WELCOME", 56,
             HorizontalAlign.Start);
-        var body = Label(Box(panel, "Text", TopLeft, new Vector2(64, -124), new Vector2(760, 104)), "WELCOME TEXT",
+        var body = Label(Box(panel, "Text", TopLeft, new Vector2(64, -124), new Vector2(700, 104)), "WELCOME TEXT",
             32, TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
         body.Wrap = true;
         PrimaryButton(panel, nameof(GeneralManager.FirstRace_CareerStart), "START", BottomLeft,

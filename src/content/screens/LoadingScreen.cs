@@ -15,7 +15,7 @@ public static class LoadingScreen
 {
     private const int SortOrder = 100;
     private const float RingSize = 168f;
-    private const float PlateWidth = 660f;
+    private const float PlateWidth = 620f;
     private const float PlateHeight = 210f;
     private const float Margin = 72f;
 
@@ -37,7 +37,9 @@ public static class LoadingScreen
 
         Paint(Box(canvas, "Logo", TopLeft, new Vector2(Margin, -Margin * 0.8f), new Vector2(460, 150)), Logo.Draw);
 
-        var plate = Box(canvas, "Plate", BottomRight, new Vector2(-Margin, Margin), new Vector2(PlateWidth, PlateHeight));
+        // Top right, across the sky from the logo, so the car on the road stays clear at every shape of window.
+        var plate = Box(canvas, "Plate", TopRight, new Vector2(-Margin, -Margin * 0.6f),
+            new Vector2(PlateWidth, PlateHeight));
         Paint(plate, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
         var ringBox = Box(plate, "Ring", new Vector2(1f, 0.5f), new Vector2(-28, 0), new Vector2(RingSize, RingSize));
 
