@@ -9,6 +9,9 @@ public sealed class DriverOptions
     /// <summary>A save to start from; it is copied, never changed.</summary>
     public string? SaveFile { get; init; }
 
+    /// <summary>A folder to keep the save in across runs; by default a throw-away one.</summary>
+    public string? SaveFolder { get; init; }
+
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;

@@ -24,12 +24,14 @@ public sealed class GameDriver : IDisposable
 
     private readonly List<string> problems = [];
     private readonly string saveFolder;
+    private readonly bool keepSave;
     private readonly HeadlessDisplay? headless;
 
     public GameDriver(DriverOptions options)
     {
         Options = options;
-        saveFolder = Directory.CreateTempSubdirectory("zenvale-save-").FullName;
+        keepSave = options.SaveFolder != null;
+        saveFolder = options.SaveFolder ?? Directory.CreateTempSubdirectory("zenvale-save-").FullName;
         if (options.SaveFile != null)
         {
             File.Copy(options.SaveFile, Path.Combine(saveFolder, "preferences.json"));
@@ -231,6 +233,11 @@ public sealed class GameDriver : IDisposable
         Log.Echo = true;
         headless?.Dispose();
         ZenvaleGame.Shutdown(Engine);
+        if (keepSave)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(saveFolder, recursive: true);
@@ -238,6 +245,32 @@ public sealed class GameDriver : IDisposable
         catch (IOException)
         {
         }
+    }
+
+    /// <summary>Ends this run and starts the game again on the same save, as a player relaunching it would.</summary>
+    public GameDriver Restart()
+    {
+        var folder = keepSave ? saveFolder : Directory.CreateTempSubdirectory("zenvale-save-").FullName;
+        Preferences.Flush();
+        if (!keepSave)
+        {
+            foreach (var file in Directory.GetFiles(saveFolder))
+            {
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            }
+        }
+
+        Dispose();
+        return new GameDriver(new DriverOptions
+        {
+            Seed = Options.Seed + 1,
+            SaveFolder = folder,
+            Width = Options.Width,
+            Height = Options.Height,
+            OutputFolder = Options.OutputFolder,
+            Draw = Options.Draw,
+            ClockStart = Clock.GetUtcNow(),
+        });
     }
 
     /// <summary>The saved state as it is in memory, as the file holds it.</summary>
