@@ -25,7 +25,21 @@ public static class ManagerTemplate
         var cars = root.Add(new CarList { Enabled = false });
         var drivers = root.Add(new DriverList { Enabled = false });
         var packs = root.Add(new PacksList { Enabled = false });
-        var levels = root.Add(new LevelList { Enabled = false, CareerSeasons = CareerCatalogue.Seasons() });
+        var levels = root.Add(new LevelList
+        {
+            Enabled = false,
+            WorldTourLevelList = WorldTourCatalogue.Levels(),
+            CareerSeasons = CareerCatalogue.Seasons(),
+            TournamentBracket = TournamentCatalogue.Brackets(),
+            TournamentMedals = TournamentCatalogue.Medals(),
+            MentionReward = TournamentCatalogue.MentionReward,
+            QuarterFinalReward = TournamentCatalogue.QuarterFinalReward,
+            SemiFinalReward = TournamentCatalogue.SemiFinalReward,
+            FinalReward = TournamentCatalogue.FinalReward,
+            EventDays = PartyCatalogue.Days(),
+            GameModeColor = WorldTourCatalogue.ModeColors(),
+        });
+        levels.Events = EventCatalogue.Events(levels.WorldTourLevelList);
         var missions = root.Add(new MissionList { Enabled = false });
         var settings = root.Add(new GameSettings { Enabled = false });
         var sound = root.Add(new SoundControl { Enabled = false });

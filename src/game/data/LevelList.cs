@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zenvale.Engine;
 using Zenvale.Game.Core;
 
@@ -49,6 +50,9 @@ public sealed partial class LevelList : Component
     public int SelectedDayCode;
     public int Selected_EventLevelIndex;
     public int SelectedEvent;
+
+    /// <summary>Tint of each game mode on the menu's level cards, in <see cref="GameModes"/> order.</summary>
+    public SKColor[] GameModeColor = [];
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 }

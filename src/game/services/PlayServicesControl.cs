@@ -7,5 +7,14 @@ public sealed class PlayServicesControl : Component
 {
     public static PlayServicesControl? instance;
 
+    /// <summary>The player-level leaderboard of the games service.</summary>
+    public string LeaderboardID_PlayerLevel = "";
+
     protected override void OnCreate() => Singleton.Register(ref instance, this);
+
+    /// <summary>Reports a score to a leaderboard of the games service.</summary>
+    public void Send_Leaderboard(int Score, string LeaderboardID)
+    {
+        // The games-service client fills this in.
+    }
 }
