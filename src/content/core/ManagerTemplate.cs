@@ -22,9 +22,14 @@ public static class ManagerTemplate
         var time = root.Add(new TimeManager { Enabled = false });
         var carSpawner = root.Add(new CarSpawner { Enabled = false });
         var driverSpawner = root.Add(new DriverSpawner { Enabled = false });
-        var cars = root.Add(new CarList { Enabled = false });
-        var drivers = root.Add(new DriverList { Enabled = false });
-        var packs = root.Add(new PacksList { Enabled = false });
+        var cars = root.Add(new CarList { Enabled = false, Car_Class = CarCatalogue.Classes() });
+        var drivers = root.Add(new DriverList
+        {
+            Enabled = false,
+            Driver_Suits = SuitCatalogue.Suits(),
+            PlayerNameList = RacerNames.All(),
+        });
+        var packs = root.Add(new PacksList { Enabled = false, Car_Packs = PackCatalogue.Packs() });
         var levels = root.Add(new LevelList
         {
             Enabled = false,

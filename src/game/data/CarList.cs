@@ -3,7 +3,10 @@ using Zenvale.Game.Core;
 
 namespace Zenvale.Game.Data;
 
-/// <summary>The car catalogue and the player's selected car.</summary>
+/// <summary>
+/// The catalogue of every car and the player's car state on it: ownership, the driven car and the upgrades. The
+/// catalogue is filled in by content; the player's state comes from the saved keys at each refresh.
+/// </summary>
 public sealed partial class CarList : Component
 {
     public static CarList? instance;
@@ -16,15 +19,32 @@ public sealed partial class CarList : Component
         X = 3,
     }
 
+    /// <summary>The catalogue in the order C, B, A, X.</summary>
+    public CarClass[] Car_Class = [];
+
+    /// <summary>The <see cref="CarClass.CarModel.CarVariant.CarID"/> of the variant being refreshed.</summary>
+    public int Temp_CarID;
+
+    /// <summary><see cref="CarClass.CarModel.CarVariant.CarID"/> of the driven car.</summary>
+    public int SelectedCarCode;
     public int SelectedCarClass;
     public int SelectedCarModel;
     public int SelectedCarVariant;
 
+    /// <summary>The save predates driver suits, so the refresh grants the suit of every owned car.</summary>
+    public bool OldUser_DriverSuits;
+
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
-    /// <summary>Reads the selection and ownership again from the saved state.</summary>
-    public void RefreshCarList()
+    protected override void OnStart()
     {
-        // The catalogue's rules fill this in.
+        // On a first run the suit list writes this key only after the catalogue has started, so a fresh install
+        // counts as a save without suits too.
+        if (!Prefs.HasKey(Keys.FirstSuitOwned))
+        {
+            OldUser_DriverSuits = true;
+        }
+
+        RefreshCarList();
     }
 }
