@@ -100,5 +100,6 @@ public sealed partial class LevelList
         var variant = classes[c].Car_Model[m].Car_Variant[v];
         Prefs.SetInt(Keys.CarOwned(variant.CarID), 1);
         variant.Buyed = true;
+        classes[c].BuyedAtLeastOneClassCar = true;
     }
 }
