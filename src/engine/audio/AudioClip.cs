@@ -1,0 +1,69 @@
+namespace Zenvale.Engine.Audio;
+
+/// <summary>
+/// A sound held in memory as interleaved float samples (-1 to 1), mono or stereo. It is uploaded to the sound
+/// device the first time a source plays it, on the main thread.
+/// </summary>
+public sealed class AudioClip
+{
+    private readonly float[] samples;
+    private AudioDevice? uploadedTo;
+    private uint buffer;
+
+    private AudioClip(float[] samples, int channels, int sampleRate, string name)
+    {
+        this.samples = samples;
+        Channels = channels;
+        SampleRate = sampleRate;
+        Name = name;
+    }
+
+    public string Name { get; }
+
+    public int Channels { get; }
+
+    public int SampleRate { get; }
+
+    /// <summary>Samples per channel.</summary>
+    public int Frames => samples.Length / Channels;
+
+    public float Length => (float)Frames / SampleRate;
+
+    public ReadOnlySpan<float> Samples => samples;
+
+    /// <summary>Makes a clip from interleaved samples; the clip keeps its own copy.</summary>
+    public static AudioClip FromSamples(float[] samples, int channels, int sampleRate, string name)
+    {
+        ArgumentNullException.ThrowIfNull(samples);
+        ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleRate);
+        if (samples.Length % channels != 0)
+        {
+            var message = $"{samples.Length} samples do not split into {channels} channels";
+            throw new ArgumentException(message, nameof(samples));
+        }
+
+        return new AudioClip((float[])samples.Clone(), channels, sampleRate, name);
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>The clip's buffer on <paramref name="device"/>, uploaded now if it is not there yet; 0 when the
+    /// device is silent or the clip is empty.</summary>
+    internal uint BufferOn(AudioDevice device)
+    {
+        if (device.IsSilent || samples.Length == 0)
+        {
+            return 0;
+        }
+
+        if (uploadedTo != device)
+        {
+            buffer = device.Upload(samples, Channels, SampleRate);
+            uploadedTo = device;
+        }
+
+        return buffer;
+    }
+}

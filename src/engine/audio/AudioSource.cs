@@ -1,0 +1,518 @@
+using System.Numerics;
+
+namespace Zenvale.Engine.Audio;
+
+/// <summary>
+/// Plays a clip from its node: in the listener's space when <see cref="Spatial"/>, else straight to the speakers.
+/// Besides its own clip it plays up to <see cref="MaxOneShots"/> overlapping one-shots, which share its settings.
+/// Without a sound device every member still works and nothing is heard.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    public const int MaxOneShots = 8;
+    private const float MinPitch = 0.01f;
+    private const int Main = 0;
+
+    private readonly uint[] voices = new uint[1 + MaxOneShots];
+    private readonly float[] scales = new float[1 + MaxOneShots];
+    private readonly bool[] held = new bool[1 + MaxOneShots];
+    private AudioSystem? system;
+    private AudioClip? clip;
+    private float volume = 1f;
+    private float pitch = 1f;
+    private bool loop;
+    private bool spatial;
+    private bool mute;
+    private float minDistance = 1f;
+    private float maxDistance = 500f;
+    private AudioRolloff rolloff;
+    private uint sendSlot;
+    private readonly long[] startOrder = new long[1 + MaxOneShots];
+    private long starts;
+    private Vector3 placedAt = new(float.NaN);
+
+    public AudioClip? Clip
+    {
+        get => clip;
+        set
+        {
+            if (clip == value)
+            {
+                return;
+            }
+
+            Stop();
+            clip = value;
+            if (voices[Main] != 0 && Current())
+            {
+                NativeAl.Sourcei(voices[Main], NativeAl.Buffer, (int)BufferOf(clip));
+            }
+        }
+    }
+
+    /// <summary>0 to 1.</summary>
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            value = Math.Clamp(value, 0f, 1f);
+            if (volume != value)
+            {
+                volume = value;
+                ApplyGains();
+            }
+        }
+    }
+
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            value = Math.Max(value, MinPitch);
+            if (pitch != value)
+            {
+                pitch = value;
+                ApplyToVoices(v => NativeAl.Sourcef(v, NativeAl.Pitch, pitch));
+            }
+        }
+    }
+
+    /// <summary>Whether the source's own clip repeats; one-shots never do.</summary>
+    public bool Loop
+    {
+        get => loop;
+        set
+        {
+            if (loop != value)
+            {
+                loop = value;
+                if (voices[Main] != 0 && Current())
+                {
+                    NativeAl.Sourcei(voices[Main], NativeAl.Looping, loop ? 1 : 0);
+                }
+            }
+        }
+    }
+
+    /// <summary>True: placed at the node and faded with distance; false: heard alike everywhere.</summary>
+    public bool Spatial
+    {
+        get => spatial;
+        set
+        {
+            if (spatial != value)
+            {
+                spatial = value;
+                placedAt = new Vector3(float.NaN);
+                ApplyToVoices(Place);
+            }
+        }
+    }
+
+    /// <summary>Within this distance a spatial source plays at full volume.</summary>
+    public float MinDistance
+    {
+        get => minDistance;
+        set => SetDistances(Math.Max(value, 0f), Math.Max(maxDistance, value));
+    }
+
+    public float MaxDistance
+    {
+        get => maxDistance;
+        set => SetDistances(Math.Min(minDistance, Math.Max(value, 0f)), Math.Max(value, 0f));
+    }
+
+    public AudioRolloff Rolloff
+    {
+        get => rolloff;
+        set
+        {
+            if (rolloff != value)
+            {
+                rolloff = value;
+                ApplyToVoices(Fade);
+            }
+        }
+    }
+
+    /// <summary>Silences the source and its one-shots without stopping them.</summary>
+    public bool Mute
+    {
+        get => mute;
+        set
+        {
+            if (mute != value)
+            {
+                mute = value;
+                ApplyGains();
+            }
+        }
+    }
+
+    /// <summary>Starts the clip each time the source is enabled.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>The own clip is playing (or held by the game-wide pause); one-shots do not count.</summary>
+    public bool IsPlaying => held[Main] || State(Main) == NativeAl.Playing;
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Time
+    {
+        get
+        {
+            if (voices[Main] == 0 || !Current())
+            {
+                return 0f;
+            }
+
+            NativeAl.GetSourcef(voices[Main], NativeAl.SecOffset, out var seconds);
+            return seconds;
+        }
+        set
+        {
+            if (clip != null && Voice(Main) != 0)
+            {
+                NativeAl.Sourcef(voices[Main], NativeAl.SecOffset, Math.Clamp(value, 0f, clip.Length));
+            }
+        }
+    }
+
+    /// <summary>Plays the clip from the start, or from <see cref="Time"/> when that was set while stopped.</summary>
+    public void Play()
+    {
+        if (clip == null || !IsActiveAndEnabled || Voice(Main) == 0)
+        {
+            return;
+        }
+
+        var state = State(Main);
+        if (state == NativeAl.Playing || state == NativeAl.Paused)
+        {
+            NativeAl.SourceStop(voices[Main]);
+        }
+
+        Start(Main);
+    }
+
+    public void Stop()
+    {
+        held[Main] = false;
+        if (voices[Main] != 0 && Current())
+        {
+            NativeAl.SourceStop(voices[Main]);
+        }
+    }
+
+    /// <summary>Halts the clip where it is; <see cref="UnPause"/> goes on from there.</summary>
+    public void Pause()
+    {
+        held[Main] = false;
+        if (voices[Main] != 0 && Current())
+        {
+            NativeAl.SourcePause(voices[Main]);
+        }
+    }
+
+    public void UnPause()
+    {
+        if (State(Main) == NativeAl.Paused)
+        {
+            Start(Main);
+        }
+    }
+
+    /// <summary>Plays <paramref name="shot"/> once over whatever the source plays; the oldest one-shot makes way
+    /// when all are busy.</summary>
+    public void PlayOneShot(AudioClip shot, float volumeScale = 1f)
+    {
+        ArgumentNullException.ThrowIfNull(shot);
+        var slot = FreeShot();
+        if (Voice(slot) == 0)
+        {
+            return;
+        }
+
+        var buffer = BufferOf(shot);
+        if (buffer == 0)
+        {
+            return;
+        }
+
+        NativeAl.SourceStop(voices[slot]);
+        NativeAl.Sourcei(voices[slot], NativeAl.Buffer, (int)buffer);
+        scales[slot] = Math.Max(volumeScale, 0f);
+        NativeAl.Sourcef(voices[slot], NativeAl.Gain, GainOf(slot));
+        Start(slot);
+    }
+
+    /// <summary>Stops the clip and every one-shot.</summary>
+    public void StopAll()
+    {
+        for (var i = 0; i < voices.Length; i++)
+        {
+            held[i] = false;
+            if (voices[i] != 0 && Current())
+            {
+                NativeAl.SourceStop(voices[i]);
+            }
+        }
+    }
+
+    protected internal override void OnCreate()
+    {
+        system = Engine.GetSystem<AudioSystem>();
+        system?.Register(this);
+    }
+
+    protected internal override void OnEnabled()
+    {
+        if (sendSlot == 0)
+        {
+            Node.Get<ReverbFilter>()?.Apply();
+        }
+
+        if (PlayOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected internal override void OnDisabled() => StopAll();
+
+    protected internal override void OnDestroyed()
+    {
+        system?.Unregister(this);
+        Release();
+    }
+
+    /// <summary>Follows the node; called by the audio system after each frame's late updates.</summary>
+    internal void Follow()
+    {
+        if (!spatial)
+        {
+            return;
+        }
+
+        var at = Transform.Position;
+        if (at == placedAt)
+        {
+            return;
+        }
+
+        placedAt = at;
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (voices[i] != 0)
+            {
+                NativeAl.Source3f(voices[i], NativeAl.Position, at.X, at.Y, -at.Z);
+            }
+        }
+    }
+
+    /// <summary>Pauses what plays, remembering it, while the whole game's sound is paused.</summary>
+    internal void Hold()
+    {
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (State(i) == NativeAl.Playing)
+            {
+                NativeAl.SourcePause(voices[i]);
+                held[i] = true;
+            }
+        }
+    }
+
+    internal void Resume()
+    {
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (held[i])
+            {
+                held[i] = false;
+                if (voices[i] != 0 && Current())
+                {
+                    NativeAl.SourcePlay(voices[i]);
+                }
+            }
+        }
+    }
+
+    /// <summary>Routes every voice into <paramref name="slot"/>'s effect, or removes the send for 0.</summary>
+    internal void SendTo(uint slot)
+    {
+        sendSlot = slot;
+        ApplyToVoices(Send);
+    }
+
+    /// <summary>Frees the native voices; the source goes on as a silent one.</summary>
+    internal void Release()
+    {
+        var live = Current();
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (voices[i] != 0 && live)
+            {
+                NativeAl.SourceStop(voices[i]);
+                NativeAl.DeleteSources(1, voices[i]);
+            }
+
+            voices[i] = 0;
+            held[i] = false;
+        }
+
+        sendSlot = 0;
+        system = null;
+    }
+
+    private void Start(int index)
+    {
+        startOrder[index] = ++starts;
+        if (system!.Paused)
+        {
+            held[index] = true;
+            return;
+        }
+
+        NativeAl.SourcePlay(voices[index]);
+    }
+
+    private int FreeShot()
+    {
+        for (var i = 1; i < voices.Length; i++)
+        {
+            if (voices[i] == 0 || !held[i] && State(i) != NativeAl.Playing)
+            {
+                return i;
+            }
+        }
+
+        var oldest = 1;
+        for (var i = 2; i < voices.Length; i++)
+        {
+            if (startOrder[i] < startOrder[oldest])
+            {
+                oldest = i;
+            }
+        }
+
+        return oldest;
+    }
+
+    private int State(int index)
+    {
+        if (voices[index] == 0 || !Current())
+        {
+            return 0;
+        }
+
+        NativeAl.GetSourcei(voices[index], NativeAl.SourceState, out var state);
+        return state;
+    }
+
+    /// <summary>The voice's native source, made and set up on first use; 0 without a sound device.</summary>
+    private uint Voice(int index)
+    {
+        if (!Current())
+        {
+            return 0;
+        }
+
+        if (voices[index] == 0)
+        {
+            NativeAl.GenSources(1, out var made);
+            voices[index] = made;
+            scales[index] = 1f;
+            NativeAl.Sourcef(made, NativeAl.Pitch, pitch);
+            NativeAl.Sourcef(made, NativeAl.Gain, GainOf(index));
+            if (index == Main)
+            {
+                NativeAl.Sourcei(made, NativeAl.Looping, loop ? 1 : 0);
+                NativeAl.Sourcei(made, NativeAl.Buffer, (int)BufferOf(clip));
+            }
+
+            Fade(made);
+            Place(made);
+            Send(made);
+        }
+
+        return voices[index];
+    }
+
+    private bool Current() => system != null && system.Device.MakeCurrent();
+
+    private uint BufferOf(AudioClip? of) => of == null || system == null ? 0 : of.BufferOn(system.Device);
+
+    private float GainOf(int index) => mute ? 0f : volume * scales[index];
+
+    private void ApplyGains()
+    {
+        if (!Current())
+        {
+            return;
+        }
+
+        for (var i = 0; i < voices.Length; i++)
+        {
+            if (voices[i] != 0)
+            {
+                NativeAl.Sourcef(voices[i], NativeAl.Gain, GainOf(i));
+            }
+        }
+    }
+
+    private void ApplyToVoices(Action<uint> apply)
+    {
+        if (!Current())
+        {
+            return;
+        }
+
+        foreach (var voice in voices)
+        {
+            if (voice != 0)
+            {
+                apply(voice);
+            }
+        }
+    }
+
+    private void SetDistances(float min, float max)
+    {
+        if (min == minDistance && max == maxDistance)
+        {
+            return;
+        }
+
+        minDistance = min;
+        maxDistance = max;
+        ApplyToVoices(Fade);
+    }
+
+    private void Fade(uint voice)
+    {
+        var model = rolloff == AudioRolloff.Linear ? NativeAl.LinearDistanceClamped : NativeAl.InverseDistanceClamped;
+        NativeAl.Sourcei(voice, NativeAl.DistanceModel, model);
+        NativeAl.Sourcef(voice, NativeAl.ReferenceDistance, minDistance);
+        NativeAl.Sourcef(voice, NativeAl.MaxDistance, maxDistance);
+    }
+
+    private void Place(uint voice)
+    {
+        NativeAl.Sourcei(voice, NativeAl.SourceRelative, spatial ? 0 : 1);
+        if (spatial && Node != null)
+        {
+            var at = Transform.Position;
+            NativeAl.Source3f(voice, NativeAl.Position, at.X, at.Y, -at.Z);
+        }
+        else
+        {
+            NativeAl.Source3f(voice, NativeAl.Position, 0f, 0f, 0f);
+        }
+
+        NativeAl.Sourcef(voice, NativeAl.RolloffFactor, spatial ? 1f : 0f);
+    }
+
+    private void Send(uint voice) => NativeAl.Source3i(voice, NativeEfx.AuxiliarySendFilter, (int)sendSlot, 0, 0);
+}

@@ -1,0 +1,31 @@
+using Zenvale.Engine.Audio;
+
+namespace Zenvale.Tests.Audio;
+
+/// <summary>Clips made in code for the sound tests.</summary>
+public static class Sounds
+{
+    public static AudioClip Tone(float amplitude = 0.5f, float seconds = 1f, float hertz = 440f)
+    {
+        var samples = new float[(int)(seconds * LoopbackRig.Rate)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = amplitude * MathF.Sin(2 * MathF.PI * hertz * i / LoopbackRig.Rate);
+        }
+
+        return AudioClip.FromSamples(samples, 1, LoopbackRig.Rate, "tone");
+    }
+
+    /// <summary>A short burst of white noise, the same every time.</summary>
+    public static AudioClip Burst(float seconds = 0.05f)
+    {
+        var random = new Random(3);
+        var samples = new float[(int)(seconds * LoopbackRig.Rate)];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (float)(random.NextDouble() * 2 - 1) * 0.7f;
+        }
+
+        return AudioClip.FromSamples(samples, 1, LoopbackRig.Rate, "burst");
+    }
+}
