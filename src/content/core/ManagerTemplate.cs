@@ -10,7 +10,7 @@ namespace Zenvale.Content.Core;
 
 /// <summary>
 /// The manager object: the thirteen managers, disabled until the loader enables them in order, the loader itself,
-/// and the screens that live across every scene change.
+/// the notification centre, and the screens that live across every scene change.
 /// </summary>
 public static class ManagerTemplate
 {
@@ -45,12 +45,13 @@ public static class ManagerTemplate
             GameModeColor = WorldTourCatalogue.ModeColors(),
         });
         levels.Events = EventCatalogue.Events(levels.WorldTourLevelList);
-        var missions = root.Add(new MissionList { Enabled = false });
+        var missions = root.Add(new MissionList { Enabled = false, Misssions = MissionCatalogue.Missions() });
         var settings = root.Add(new GameSettings { Enabled = false });
         var sound = root.Add(new SoundControl { Enabled = false });
         var ads = root.Add(new AdControl { Enabled = false });
         var services = root.Add(new PlayServicesControl { Enabled = false });
         var general = root.Add(new GeneralManager { Enabled = false, CarSpawn = carSpawner });
+        var notifications = root.Add(new NotificationCentre());
         root.Add(new GameLoader
         {
             TimeManager_Load = time,
@@ -71,6 +72,8 @@ public static class ManagerTemplate
         LoadingScreen.Build(root, general);
         FirstLaunchScreen.Build(root, general);
         PopupScreen.Build(root, general);
+        MissionNotice.Build(root, missions);
+        NotificationNotice.Build(root, notifications);
         return root;
     }
 }

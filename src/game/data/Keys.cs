@@ -50,6 +50,9 @@ public static class Keys
     // Open world.
     public const string RentalCarListTimer = "RENTAL CAR LIST TIMER";
 
+    // Local notifications waiting to fall due.
+    public const string NotificationCount = "NOTIFICATION COUNT";
+
     // Settings.
     public const string Quality = "QUALITY";
     public const string Resolution = "RESOLUTION";
@@ -122,6 +125,13 @@ public static class Keys
     public static string RentalCarVariant(int row) => "RENTAL CAR VARIANT" + Number(row);
 
     public static string RentalCarTimer(int row) => "RENTAL CAR TIMER" + Number(row);
+
+    public static string NotificationTitle(int item) => "NOTIFICATION TITLE" + Number(item);
+
+    public static string NotificationText(int item) => "NOTIFICATION TEXT" + Number(item);
+
+    /// <summary>When the item falls due: a UTC time in the invariant round-trip format.</summary>
+    public static string NotificationDue(int item) => "NOTIFICATION DUE" + Number(item);
 
     /// <summary>Placement of an on-screen control: <paramref name="style"/> is "BUTTON", "GYRO" or "WHEEL",
     /// <paramref name="axis"/> is 'X', 'Y' or 'Z'.</summary>

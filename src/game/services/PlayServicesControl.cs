@@ -17,4 +17,10 @@ public sealed class PlayServicesControl : Component
     {
         // The games-service client fills this in.
     }
+
+    /// <summary>Unlocks the achievement on the games service.</summary>
+    public void Send_Achievements(string AchievementID)
+    {
+        // The games-service client fills this in.
+    }
 }
