@@ -2,6 +2,7 @@ using Zenvale.Content.Core;
 using Zenvale.Content.Scenes;
 using Zenvale.Content.Texts;
 using Zenvale.Engine;
+using Zenvale.Engine.Audio;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Core;
 
@@ -10,10 +11,12 @@ namespace Zenvale.Content;
 /// <summary>Puts the game together on an engine: its systems, scenes, templates and texts.</summary>
 public static class ZenvaleGame
 {
-    public static GameEngine Create(EngineOptions options)
+    /// <summary>Puts the game on a new engine; with <paramref name="sound"/> off it runs silent, as tests do.</summary>
+    public static GameEngine Create(EngineOptions options, bool sound = true)
     {
         var engine = new GameEngine(options);
         engine.Localization = GameTexts.Create(engine.Preferences);
+        engine.AddSystem(sound ? AudioSystem.TryCreate() : new AudioSystem(AudioDevice.Silent()));
         engine.AddSystem(new UiSystem());
         engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
@@ -28,6 +31,7 @@ public static class ZenvaleGame
     public static void Shutdown(GameEngine engine)
     {
         engine.Shutdown();
+        engine.GetSystem<AudioSystem>()?.Dispose();
         TransitionControl.FirstOpen = false;
     }
 }

@@ -26,5 +26,8 @@ public sealed class DriverOptions
 
     public bool EchoLog { get; init; }
 
+    /// <summary>Play through the machine's sound device; off, the game runs silent.</summary>
+    public bool Sound { get; init; }
+
     public DateTimeOffset? ClockStart { get; init; }
 }

@@ -49,7 +49,7 @@ public sealed class GameDriver : IDisposable
             Seed = options.Seed,
             Preferences = Preferences,
             Browser = new LoggingBrowser(),
-        });
+        }, sound: options.Sound);
         Engine.DrawEnabled = options.Draw;
         ZenvaleGame.Start(Engine);
     }

@@ -69,6 +69,7 @@ public static class ManagerTemplate
             GeneralManager_Load = general,
         });
 
+        SoundRig.Build(root, sound);
         LoadingScreen.Build(root, general);
         FirstLaunchScreen.Build(root, general);
         PopupScreen.Build(root, general);
