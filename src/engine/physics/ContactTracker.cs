@@ -1,0 +1,155 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace Zenvale.Engine.Physics;
+
+/// <summary>Turns the solver's touching shape pairs into enter, stay and exit once per body pair.</summary>
+internal sealed class ContactTracker(ShapeOwners owners)
+{
+    private const uint ValidContacts = 0xF;
+
+    private readonly HashSet<Arbiter> seen = [];
+    private Dictionary<PairKey, Touch> current = [];
+    private Dictionary<PairKey, Touch> next = [];
+
+    public void Update(IReadOnlyList<PhysicsBody> bodies)
+    {
+        next.Clear();
+        seen.Clear();
+        foreach (var body in bodies)
+        {
+            if (body.IsStatic || !body.IsLive)
+            {
+                continue;
+            }
+
+            foreach (var arbiter in body.Body.Contacts)
+            {
+                if (seen.Add(arbiter))
+                {
+                    Gather(arbiter);
+                }
+            }
+        }
+
+        foreach (var (key, t) in next)
+        {
+            var a = t.Report(true);
+            var b = t.Report(false);
+            if (current.ContainsKey(key))
+            {
+                EventRelay.Send<ICollisionStay>(t.A.Node, l => l.OnCollisionStay(a));
+                EventRelay.Send<ICollisionStay>(t.B.Node, l => l.OnCollisionStay(b));
+            }
+            else
+            {
+                EventRelay.Send<ICollisionEnter>(t.A.Node, l => l.OnCollisionEnter(a));
+                EventRelay.Send<ICollisionEnter>(t.B.Node, l => l.OnCollisionEnter(b));
+            }
+        }
+
+        foreach (var (key, t) in current)
+        {
+            if (!next.ContainsKey(key))
+            {
+                Exit(t);
+            }
+        }
+
+        (current, next) = (next, current);
+    }
+
+    public void Forget(PhysicsBody body)
+    {
+        foreach (var (key, t) in current.ToArray())
+        {
+            if (key.Has(body))
+            {
+                current.Remove(key);
+                Exit(t);
+            }
+        }
+    }
+
+    private static void Exit(Touch t)
+    {
+        var a = t.Report(true);
+        var b = t.Report(false);
+        EventRelay.Send<ICollisionExit>(t.A.Node, l => l.OnCollisionExit(a));
+        EventRelay.Send<ICollisionExit>(t.B.Node, l => l.OnCollisionExit(b));
+    }
+
+    private void Gather(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        if ((data.UsageMask & ValidContacts) == 0 ||
+            arbiter.Body1.Tag is not PhysicsBody one || arbiter.Body2.Tag is not PhysicsBody two ||
+            !one.IsLive || !two.IsLive)
+        {
+            return;
+        }
+
+        var colliderOne = owners.Get(data.Key.Key1) ?? one.FirstCollider;
+        var colliderTwo = owners.Get(data.Key.Key2) ?? two.FirstCollider;
+        if (colliderOne == null || colliderTwo == null)
+        {
+            return;
+        }
+
+        var key = PairKey.Of(one, two);
+        if (!next.TryGetValue(key, out var touch))
+        {
+            next[key] = touch = one.Id == key.Low
+                ? new Touch(one, colliderOne, two, colliderTwo)
+                : new Touch(two, colliderTwo, one, colliderOne);
+        }
+
+        // The solver's normal points from body 1 toward body 2; the touch keeps it pointing toward A.
+        var towardA = touch.A == one ? -1f : 1f;
+        var origin = arbiter.Body1.Position.ToNumerics();
+        for (var i = 0; i < 4; i++)
+        {
+            if ((data.UsageMask & (1u << i)) == 0)
+            {
+                continue;
+            }
+
+            var c = i switch
+            {
+                0 => data.Contact0,
+                1 => data.Contact1,
+                2 => data.Contact2,
+                _ => data.Contact3,
+            };
+            var normal = c.Normal.ToNumerics() * towardA;
+            var point = origin + c.RelativePosition1.ToNumerics();
+            touch.Points.Add(new ContactPoint(point, normal, c.Impulse));
+            touch.Impulse += normal * c.Impulse;
+        }
+    }
+
+    private sealed class Touch(PhysicsBody a, Collider colliderA, PhysicsBody b, Collider colliderB)
+    {
+        public PhysicsBody A { get; } = a;
+
+        public PhysicsBody B { get; } = b;
+
+        public List<ContactPoint> Points { get; } = [];
+
+        public Vector3 Impulse { get; set; }
+
+        /// <summary>The touch as A sees it (<paramref name="forA"/>) or as B does.</summary>
+        public Collision Report(bool forA)
+        {
+            var at = Points.Count > 0 ? Points[0].Point : A.WorldCenterOfMass;
+            var relative = A.PointVelocityBeforeStep(at) - B.PointVelocityBeforeStep(at);
+            if (forA)
+            {
+                return new Collision(colliderB, B.Component, Points, relative, Impulse);
+            }
+
+            var flipped = Points.Select(p => p with { Normal = -p.Normal }).ToList();
+            return new Collision(colliderA, A.Component, flipped, -relative, -Impulse);
+        }
+    }
+}
