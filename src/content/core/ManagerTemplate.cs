@@ -51,6 +51,9 @@ public static class ManagerTemplate
 
         LoadingScreen.Build(root, general);
         FirstLaunchScreen.Build(root, general);
+        SettingsScreen.Build(root, settings);
+        RateUsScreen.Build(root, settings);
+        OfflineScreen.Build(root, settings);
         PopupScreen.Build(root, general);
         return root;
     }
