@@ -4,7 +4,7 @@ using Zenvale.Playtest;
 
 namespace Zenvale.Tests.Settings;
 
-/// <summary>Brings a game up to its first-launch screen and opens the settings over it, as the garage's button does.</summary>
+/// <summary>Brings a game up to its first-launch screen and opens the settings over it as the garage does.</summary>
 internal static class SettingsGame
 {
     public static GameDriver Start(DriverOptions? options = null)

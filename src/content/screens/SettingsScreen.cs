@@ -9,7 +9,7 @@ using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
 
 namespace Zenvale.Content.Screens;
 
-/// <summary>The settings screen: graphics, game and other tabs on one glass panel, and the control-layout editor.</summary>
+/// <summary>The settings screen: graphics, game and other tabs on one glass panel, and the layout editor.</summary>
 public static partial class SettingsScreen
 {
     /// <summary>Above the first-launch screen and the garage, below the pop-up and the prompts.</summary>
@@ -29,7 +29,7 @@ public static partial class SettingsScreen
 
         var panel = Dialog(root, "SettingsPanel", SortOrder, PanelSize, out var canvas);
         settings.SettingsPanel = canvas;
-        Heading(Box(panel, "Title", TopLeft, new Vector2(70, -40), new Vector2(900, 96)), "SETTINGS", 64,
+        Heading(Box(panel, "Title", TopLeft, new Vector2(70, -40), new Vector2(1500, 96)), "SETTINGS", 64,
             HorizontalAlign.Start);
         CloseButton(panel, nameof(GameSettings.BackSettingsButton), settings.BackSettingsButton);
 

@@ -1,6 +1,6 @@
 namespace Zenvale.Engine.Platform;
 
-/// <summary>Keeps the device's screen from dimming while the game runs. A desktop screen has no such time-out.</summary>
+/// <summary>Keeps the device's screen from dimming while the game runs; a desktop screen has no time-out.</summary>
 public static class ScreenSleep
 {
     public static bool NeverSleep { get; set; }

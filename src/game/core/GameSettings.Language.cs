@@ -6,7 +6,7 @@ using Zenvale.Game.Menu;
 
 namespace Zenvale.Game.Core;
 
-/// <summary>The language choice: the player browses the nine languages and applies one, which reloads the scene.</summary>
+/// <summary>The language choice: the player browses the nine languages and applies one, reloading the scene.</summary>
 public sealed partial class GameSettings
 {
     /// <summary>Each language's code and the word key of its name, in the order the player browses them.</summary>

@@ -30,7 +30,7 @@ public sealed partial class GameSettings
         PlayClick();
     }
 
-    /// <summary>In a race the pause menu sets the listener's volume when the game resumes; elsewhere it is set now.</summary>
+    /// <summary>In a race the pause menu sets the listener's volume on resuming; elsewhere it is set now.</summary>
     private void SetMute(bool muted)
     {
         Prefs.SetInt(Keys.SoundsMute, muted ? 1 : 0);

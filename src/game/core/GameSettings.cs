@@ -65,7 +65,7 @@ public sealed partial class GameSettings : Component
 
     public void OtherSettingsButton() => ShowTab(OtherSettingsPanel);
 
-    /// <summary>Kept for the debug buttons: nothing is stored or loaded here, every choice is stored as it is made.</summary>
+    /// <summary>Kept for the debug buttons: nothing is stored or loaded here; each choice is stored at once.</summary>
     public void SaveGameData()
     {
         Log.Info("SAVE");
