@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zenvale.Content;
 using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
 using Zenvale.Engine.Storage;
 
 namespace Zenvale.Desktop;
@@ -53,6 +54,26 @@ public static class Program
             {
                 Thread.Sleep(16);
             }
+            else
+            {
+                WaitForFrameRate(clock, now);
+            }
+        }
+    }
+
+    /// <summary>Holds the loop to the player's frame-rate target; vsync alone may run faster than it asks.</summary>
+    private static void WaitForFrameRate(Stopwatch clock, double frameStart)
+    {
+        var target = GraphicsSettings.TargetFrameRate;
+        if (target <= 0)
+        {
+            return;
+        }
+
+        var left = frameStart + (1.0 / target) - clock.Elapsed.TotalSeconds;
+        if (left > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(left));
         }
     }
 

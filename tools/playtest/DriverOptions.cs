@@ -30,4 +30,7 @@ public sealed class DriverOptions
     public bool Sound { get; init; }
 
     public DateTimeOffset? ClockStart { get; init; }
+
+    /// <summary>Internet reachability as the game sees it; the machine's own when not given.</summary>
+    public INetworkStatus? Network { get; init; }
 }

@@ -49,6 +49,7 @@ public sealed class GameDriver : IDisposable
             Seed = options.Seed,
             Preferences = Preferences,
             Browser = new LoggingBrowser(),
+            Network = options.Network,
         }, sound: options.Sound);
         Engine.DrawEnabled = options.Draw;
         ZenvaleGame.Start(Engine);
@@ -270,6 +271,7 @@ public sealed class GameDriver : IDisposable
             OutputFolder = Options.OutputFolder,
             Draw = Options.Draw,
             ClockStart = Clock.GetUtcNow(),
+            Network = Options.Network,
         });
     }
 

@@ -83,5 +83,42 @@ public static class Tour
             return true;
         }
         );
+        yield return ("settings-graphics", d =>
+        {
+            d.Tap(nameof(GeneralManager.ClosePopup));
+            GameSettings.instance?.OpenSettingsPanel();
+            d.Wait(0.5);
+            return d.Until(nameof(GameSettings.LowQuality), 2);
+        }
+        );
+        yield return ("settings-game", d => TapAndSettle(d, nameof(GameSettings.GameSettingsButton)));
+        yield return ("settings-layout", d => TapAndSettle(d, nameof(GameSettings.ControllerCustomize)));
+        yield return ("settings-other", d =>
+            d.Tap(nameof(GameSettings.ControllerBack)) && TapAndSettle(d, nameof(GameSettings.OtherSettingsButton)));
+        yield return ("settings-language", d => TapAndSettle(d, nameof(GameSettings.NextLanguage)));
+        yield return ("rate-us", d =>
+        {
+            d.Tap(nameof(GameSettings.PrevLanguage));
+            d.Tap(nameof(GameSettings.BackSettingsButton));
+            GameSettings.instance?.RateUs_Panel?.SetActive(true);
+            d.Wait(0.5);
+            return d.Until(nameof(GameSettings.UI_RateUsButton), 2);
+        }
+        );
+        yield return ("offline", d =>
+        {
+            d.Tap(nameof(GameSettings.RateUsPanelClose));
+            GameSettings.instance?.Offline_Panel?.SetActive(true);
+            d.Wait(0.5);
+            return d.Until(nameof(GameSettings.OfflinePanelClose), 2);
+        }
+        );
+    }
+
+    private static bool TapAndSettle(GameDriver driver, string control)
+    {
+        var tapped = driver.Tap(control);
+        driver.Wait(0.5);
+        return tapped;
     }
 }

@@ -72,6 +72,9 @@ public static class ManagerTemplate
         SoundRig.Build(root, sound);
         LoadingScreen.Build(root, general);
         FirstLaunchScreen.Build(root, general);
+        SettingsScreen.Build(root, settings);
+        RateUsScreen.Build(root, settings);
+        OfflineScreen.Build(root, settings);
         PopupScreen.Build(root, general);
         MissionNotice.Build(root, missions);
         NotificationNotice.Build(root, notifications);

@@ -12,7 +12,7 @@ namespace Zenvale.Content.Screens;
 /// The kit's widgets as node trees: every screen is put together from these, so they share one look. Positions
 /// and sizes are in canvas units (1920×1080 at least), y up.
 /// </summary>
-public static class Widgets
+public static partial class Widgets
 {
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 BottomLeft = new(0f, 0f);

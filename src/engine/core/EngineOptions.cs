@@ -15,6 +15,9 @@ public sealed class EngineOptions
 
     public IBrowser? Browser { get; init; }
 
+    /// <summary>Internet reachability; the machine's own when none is given.</summary>
+    public INetworkStatus? Network { get; init; }
+
     /// <summary>The player's saved state; a store in memory when none is given.</summary>
     public PreferencesStore? Preferences { get; init; }
 }

@@ -20,6 +20,7 @@ public sealed class GameEngine
         Display = options.Display;
         WallClock = options.WallClock;
         Browser = options.Browser;
+        Network = options.Network ?? new MachineNetworkStatus();
         Preferences = options.Preferences ?? PreferencesStore.InMemory();
         frameEndHooks.Add(Preferences.Update);
         Clock = new FrameClock();
@@ -39,6 +40,8 @@ public sealed class GameEngine
     public TimeProvider WallClock { get; }
 
     public IBrowser? Browser { get; }
+
+    public INetworkStatus Network { get; }
 
     public PreferencesStore Preferences { get; }
 

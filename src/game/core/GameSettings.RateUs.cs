@@ -22,4 +22,11 @@ public sealed partial class GameSettings
             RateUs_Panel?.SetActive(true);
         }
     }
+
+    /// <summary>The prompt's "later" button.</summary>
+    public void RateUsPanelClose()
+    {
+        RateUs_Panel?.SetActive(false);
+        PlayBack();
+    }
 }

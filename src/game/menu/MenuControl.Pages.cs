@@ -3,6 +3,11 @@ namespace Zenvale.Game.Menu;
 /// <summary>The garage's page handlers that the return shortcuts call; the garage's pages fill them in.</summary>
 public sealed partial class MenuControl
 {
+    /// <summary>Back from the settings screen: the garage car and driver show again.</summary>
+    public void UI_SettingsButton_Back()
+    {
+    }
+
     public void UI_ShowroomButton()
     {
     }

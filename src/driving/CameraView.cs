@@ -1,0 +1,8 @@
+namespace Zenvale.Driving;
+
+public enum CameraView
+{
+    Chase,
+    FirstPerson,
+    Wheel,
+}

@@ -1,0 +1,9 @@
+namespace Zenvale.Engine.Graphics;
+
+public enum ShadowResolution
+{
+    Low,
+    Medium,
+    High,
+    VeryHigh,
+}
