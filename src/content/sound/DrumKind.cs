@@ -1,0 +1,12 @@
+namespace Zenvale.Content.Sound;
+
+public enum DrumKind
+{
+    Kick,
+    Snare,
+    Clap,
+    ClosedHat,
+    OpenHat,
+    Crash,
+    Tom,
+}

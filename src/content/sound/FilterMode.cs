@@ -1,0 +1,8 @@
+namespace Zenvale.Content.Sound;
+
+public enum FilterMode
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

@@ -1,0 +1,165 @@
+namespace Zenvale.Content.Sound;
+
+/// <summary>
+/// The last stage of every render: removes DC, brings the level to a target loudness and holds peaks under a
+/// ceiling with a look-ahead limiter whose gain moves smoothly, so limiting never clicks.
+/// </summary>
+internal static class Mastering
+{
+    private const double DcCutoff = 18.0;
+    private const float LookAheadSeconds = 0.004f;
+    private const float ReleaseSeconds = 0.12f;
+    private const float EdgeSeconds = 0.005f;
+
+    public static float Decibels(double level) => (float)(20.0 * Math.Log10(Math.Max(level, 1e-9)));
+
+    public static double Amplitude(double decibels) => Math.Pow(10.0, decibels / 20.0);
+
+    public static void RemoveDc(float[] interleaved, int channels, int rate)
+    {
+        var coef = Math.Exp(-2.0 * Math.PI * DcCutoff / rate);
+        for (var c = 0; c < channels; c++)
+        {
+            var previousIn = 0.0;
+            var previousOut = 0.0;
+            for (var i = c; i < interleaved.Length; i += channels)
+            {
+                var y = interleaved[i] - previousIn + coef * previousOut;
+                previousIn = interleaved[i];
+                previousOut = y;
+                interleaved[i] = (float)y;
+            }
+        }
+    }
+
+    public static double Rms(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var s in samples)
+        {
+            sum += s * s;
+        }
+
+        return Math.Sqrt(sum / Math.Max(1, samples.Length));
+    }
+
+    /// <summary>Scales to the target RMS and limits; a second pass makes up what the limiter took.</summary>
+    public static float[] Finish(float[] interleaved, int channels, int rate, double rmsDb, double ceilingDb)
+    {
+        RemoveDc(interleaved, channels, rate);
+        var target = Amplitude(rmsDb);
+        var gain = target / Math.Max(Rms(interleaved), 1e-9);
+        var output = Limit(interleaved, channels, rate, (float)gain, (float)Amplitude(ceilingDb));
+        gain *= target / Math.Max(Rms(output), 1e-9);
+        return Limit(interleaved, channels, rate, (float)gain, (float)Amplitude(ceilingDb));
+    }
+
+    /// <summary>A few milliseconds of fade at both ends, so a sound starts and stops on silence.</summary>
+    public static void FadeEdges(float[] interleaved, int channels, int rate)
+    {
+        var frames = interleaved.Length / channels;
+        var fade = Math.Min(frames / 2, (int)(EdgeSeconds * rate));
+        for (var f = 0; f < fade; f++)
+        {
+            var g = (float)f / fade;
+            for (var c = 0; c < channels; c++)
+            {
+                interleaved[f * channels + c] *= g;
+                interleaved[(frames - 1 - f) * channels + c] *= g;
+            }
+        }
+    }
+
+    public static float[] Limit(float[] interleaved, int channels, int rate, float gain, float ceiling)
+    {
+        var frames = interleaved.Length / channels;
+        var wanted = new float[frames];
+        for (var f = 0; f < frames; f++)
+        {
+            var peak = 0f;
+            for (var c = 0; c < channels; c++)
+            {
+                peak = MathF.Max(peak, MathF.Abs(interleaved[f * channels + c] * gain));
+            }
+
+            wanted[f] = peak > ceiling ? ceiling / peak : 1f;
+        }
+
+        var window = Math.Max(1, (int)(LookAheadSeconds * rate));
+        var held = SlidingMinimum(wanted, window);
+        var smooth = SlidingMean(held, window / 2);
+        var release = (float)(1.0 - Math.Exp(-1.0 / (ReleaseSeconds * rate)));
+        var output = new float[interleaved.Length];
+        var g = 1f;
+        for (var f = 0; f < frames; f++)
+        {
+            g = smooth[f] < g ? smooth[f] : g + (smooth[f] - g) * release;
+            for (var c = 0; c < channels; c++)
+            {
+                var i = f * channels + c;
+                output[i] = Math.Clamp(interleaved[i] * gain * g, -ceiling, ceiling);
+            }
+        }
+
+        return output;
+    }
+
+    /// <summary>Minimum over [i − radius, i + radius], in one pass with a queue of candidates.</summary>
+    private static float[] SlidingMinimum(float[] values, int radius)
+    {
+        var output = new float[values.Length];
+        var queue = new int[values.Length];
+        var head = 0;
+        var tail = 0;
+        var next = 0;
+        for (var i = 0; i < values.Length; i++)
+        {
+            var reach = Math.Min(values.Length - 1, i + radius);
+            while (next <= reach)
+            {
+                while (tail > head && values[queue[tail - 1]] >= values[next])
+                {
+                    tail--;
+                }
+
+                queue[tail++] = next++;
+            }
+
+            while (queue[head] < i - radius)
+            {
+                head++;
+            }
+
+            output[i] = values[queue[head]];
+        }
+
+        return output;
+    }
+
+    private static float[] SlidingMean(float[] values, int radius)
+    {
+        var output = new float[values.Length];
+        var sum = 0.0;
+        var count = 0;
+        var low = 0;
+        var high = -1;
+        for (var i = 0; i < values.Length; i++)
+        {
+            while (high < Math.Min(values.Length - 1, i + radius))
+            {
+                sum += values[++high];
+                count++;
+            }
+
+            while (low < i - radius)
+            {
+                sum -= values[low++];
+                count--;
+            }
+
+            output[i] = (float)(sum / count);
+        }
+
+        return output;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zenvale.Content.Sound;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
