@@ -14,6 +14,12 @@ public static class ZenvaleGame
     /// <summary>Puts the game on a new engine; with <paramref name="sound"/> off it runs silent, as tests do.</summary>
     public static GameEngine Create(EngineOptions options, bool sound = true)
     {
+        // One game a process: a run that was never ended would keep its managers registered.
+        if (GameEngine.Previous is { IsShutDown: false } previous)
+        {
+            Shutdown(previous);
+        }
+
         var engine = new GameEngine(options);
         engine.Localization = GameTexts.Create(engine.Preferences);
         engine.AddSystem(sound ? AudioSystem.TryCreate() : new AudioSystem(AudioDevice.Silent()));

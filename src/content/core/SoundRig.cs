@@ -13,5 +13,6 @@ public static class SoundRig
         sound.AudioSource_Music = music.Add(new AudioSource { Loop = true, Volume = 0f });
         sound.MusicReverb = music.Add(new ReverbFilter { Preset = ReverbPreset.Off });
         sound.AudioSource_UI = new Node("Interface", root).Add(new AudioSource { Volume = 0.4f });
+        root.Add(new SoundLoader { Sound = sound });
     }
 }

@@ -33,7 +33,13 @@ public sealed class GameEngine
         Templates = new TemplateRegistry(this);
     }
 
-    public static GameEngine Current { get; private set; } = null!;
+    private static GameEngine? currentOrNull;
+
+    public static GameEngine Current
+    {
+        get => currentOrNull!;
+        private set => currentOrNull = value;
+    }
 
     public IDisplay Display { get; }
 
@@ -68,6 +74,12 @@ public sealed class GameEngine
     internal RoutineRunner Routines { get; }
 
     public int LiveComponentCount => Lifecycle.LiveCount;
+
+    /// <summary>Every node is gone; nothing of this run is registered any more.</summary>
+    public bool IsShutDown { get; private set; }
+
+    /// <summary>The engine that ran last in this process, if any.</summary>
+    public static GameEngine? Previous => currentOrNull;
 
     public T AddSystem<T>(T system)
         where T : EngineSystem
@@ -144,6 +156,7 @@ public sealed class GameEngine
     /// <summary>Destroys every node of every scene, so nothing of this run stays registered anywhere.</summary>
     public void Shutdown()
     {
+        IsShutDown = true;
         foreach (var scene in Scenes.LiveScenes().ToArray())
         {
             foreach (var root in scene.Roots.ToArray())

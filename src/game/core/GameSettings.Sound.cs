@@ -38,13 +38,21 @@ public sealed partial class GameSettings
         PlayClick();
     }
 
-    /// <summary>The settings' click, played by <see cref="SoundControl"/> once it has its clips.</summary>
+    /// <summary>The settings' click.</summary>
     private void PlayClick()
     {
+        if (SoundControl.instance is { } sound)
+        {
+            sound.PlaySFX(sound.SimpleClick);
+        }
     }
 
     /// <summary>The back sound of closing the screen.</summary>
     private void PlayBack()
     {
+        if (SoundControl.instance is { } sound)
+        {
+            sound.PlaySFX(sound.Button_2);
+        }
     }
 }

@@ -84,6 +84,13 @@ public sealed partial class SoundControl : Component
             return;
         }
 
+        // The player's sound choices hold in every scene.
+        music.Mute = AudioSettings.MusicMuted;
+        if (Engine.GetSystem<AudioSystem>() is { } audio)
+        {
+            audio.ListenerVolume = AudioSettings.ListenerVolume;
+        }
+
         if (TargetVolume < MusicFloor)
         {
             TargetVolume = MusicFloor;
