@@ -1,0 +1,11 @@
+namespace Zenvale.Engine.Graphics;
+
+internal enum GpuObjectKind
+{
+    Buffer,
+    VertexArray,
+    Texture,
+    Framebuffer,
+    Renderbuffer,
+    Program,
+}

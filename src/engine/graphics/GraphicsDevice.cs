@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+
+namespace Zenvale.Engine.Graphics;
+
+/// <summary>
+/// The GL context the renderer draws with. Every GPU object the renderer makes goes through here, so the count of
+/// live objects is known, and objects let go of on another thread are deleted on the GL thread at the next frame.
+/// </summary>
+public sealed class GraphicsDevice
+{
+    private const uint MaxAnisotropyParameter = 0x84FF;
+    private const TextureUnit UploadUnit = TextureUnit.Texture7;
+
+    private readonly ConcurrentQueue<(GpuObjectKind Kind, uint Id)> doomed = new();
+    private readonly int threadId;
+    private int liveObjects;
+
+    public GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        threadId = Environment.CurrentManagedThreadId;
+        var extensions = gl.GetInteger(GetPName.NumExtensions);
+        for (var i = 0; i < extensions; i++)
+        {
+            var name = gl.GetStringS(StringName.Extensions, (uint)i);
+            if (name.EndsWith("texture_filter_anisotropic", StringComparison.Ordinal))
+            {
+                gl.GetFloat((GetPName)MaxAnisotropyParameter, out var max);
+                MaxAnisotropy = max;
+            }
+        }
+
+        _ = gl.GetError();
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Buffers, vertex arrays, textures, framebuffers, renderbuffers and programs alive now.</summary>
+    public int LiveObjects => Volatile.Read(ref liveObjects);
+
+    /// <summary>The largest anisotropic filtering the context offers; 0 when it offers none.</summary>
+    public float MaxAnisotropy { get; }
+
+    public bool OnGlThread => Environment.CurrentManagedThreadId == threadId;
+
+    /// <summary>
+    /// Binds a texture for uploading on a unit no draw samples from, so making a texture never disturbs the
+    /// textures already bound for drawing.
+    /// </summary>
+    internal void BindForUpload(uint texture)
+    {
+        Gl.ActiveTexture(UploadUnit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    internal void EndUpload()
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, 0);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    internal uint Create(GpuObjectKind kind)
+    {
+        var id = kind switch
+        {
+            GpuObjectKind.Buffer => Gl.GenBuffer(),
+            GpuObjectKind.VertexArray => Gl.GenVertexArray(),
+            GpuObjectKind.Texture => Gl.GenTexture(),
+            GpuObjectKind.Framebuffer => Gl.GenFramebuffer(),
+            GpuObjectKind.Renderbuffer => Gl.GenRenderbuffer(),
+            _ => Gl.CreateProgram(),
+        };
+        Interlocked.Increment(ref liveObjects);
+        return id;
+    }
+
+    /// <summary>Deletes now on the GL thread, otherwise at the start of the next frame.</summary>
+    internal void Delete(GpuObjectKind kind, uint id)
+    {
+        if (id == 0)
+        {
+            return;
+        }
+
+        if (!OnGlThread)
+        {
+            doomed.Enqueue((kind, id));
+            return;
+        }
+
+        DeleteNow(kind, id);
+    }
+
+    internal void CollectGarbage()
+    {
+        while (doomed.TryDequeue(out var item))
+        {
+            DeleteNow(item.Kind, item.Id);
+        }
+    }
+
+    private void DeleteNow(GpuObjectKind kind, uint id)
+    {
+        switch (kind)
+        {
+            case GpuObjectKind.Buffer:
+                Gl.DeleteBuffer(id);
+                break;
+            case GpuObjectKind.VertexArray:
+                Gl.DeleteVertexArray(id);
+                break;
+            case GpuObjectKind.Texture:
+                Gl.DeleteTexture(id);
+                break;
+            case GpuObjectKind.Framebuffer:
+                Gl.DeleteFramebuffer(id);
+                break;
+            case GpuObjectKind.Renderbuffer:
+                Gl.DeleteRenderbuffer(id);
+                break;
+            default:
+                Gl.DeleteProgram(id);
+                break;
+        }
+
+        Interlocked.Decrement(ref liveObjects);
+    }
+}

@@ -1,0 +1,239 @@
+using System.Numerics;
+using Silk.NET.OpenGL;
+
+namespace Zenvale.Engine.Graphics;
+
+/// <summary>
+/// Triangles with positions, normals, uvs, colours and optional tangents, in submeshes of 32-bit indices.
+/// The GPU copy is made lazily on the GL thread the first time the mesh is drawn and again after any change;
+/// the mesh keeps its data, so it can be drawn again after its GPU copy was freed.
+/// </summary>
+public sealed class Mesh : IDisposable
+{
+    internal const int FloatsPerVertex = 16;
+
+    private Vector3[] positions = [];
+    private Vector3[] normals = [];
+    private Vector2[] uvs = [];
+    private Vector4[] colours = [];
+    private Vector4[] tangents = [];
+    private int[] indices = [];
+    private readonly List<SubMesh> subMeshes = [];
+    private GraphicsDevice? device;
+    private uint vao;
+    private uint vertexBuffer;
+    private uint indexBuffer;
+    private bool dirty = true;
+    private int users;
+
+    public Mesh(string name = "Mesh") => Name = name;
+
+    public string Name { get; set; }
+
+    public Vector3[] Positions
+    {
+        get => positions;
+        set
+        {
+            Change(ref positions, value);
+            RecalculateBounds();
+        }
+    }
+
+    public Vector3[] Normals
+    {
+        get => normals;
+        set => Change(ref normals, value);
+    }
+
+    public Vector2[] Uvs
+    {
+        get => uvs;
+        set => Change(ref uvs, value);
+    }
+
+    /// <summary>Vertex colours in linear light; white when empty.</summary>
+    public Vector4[] Colours
+    {
+        get => colours;
+        set => Change(ref colours, value);
+    }
+
+    /// <summary>Optional: xyz along u, w the handedness of v.</summary>
+    public Vector4[] Tangents
+    {
+        get => tangents;
+        set => Change(ref tangents, value);
+    }
+
+    /// <summary>All indices; the submeshes are runs of them. Setting them makes one submesh of all.</summary>
+    public int[] Indices
+    {
+        get => indices;
+        set
+        {
+            Change(ref indices, value);
+            subMeshes.Clear();
+            subMeshes.Add(new SubMesh(0, value.Length));
+        }
+    }
+
+    public IReadOnlyList<SubMesh> SubMeshes => subMeshes;
+
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    public int VertexCount => positions.Length;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public bool IsUploaded => vao != 0;
+
+    /// <summary>Replaces the indices with one submesh per list, in order.</summary>
+    public void SetSubMeshes(IReadOnlyList<int[]> lists)
+    {
+        var all = new List<int>();
+        subMeshes.Clear();
+        foreach (var list in lists)
+        {
+            subMeshes.Add(new SubMesh(all.Count, list.Length));
+            all.AddRange(list);
+        }
+
+        indices = [.. all];
+        dirty = true;
+    }
+
+    public void RecalculateBounds()
+    {
+        var b = Bounds.Empty;
+        foreach (var p in positions)
+        {
+            b = b.Encapsulate(p);
+        }
+
+        Bounds = b;
+    }
+
+    /// <summary>
+    /// Smooth normals, except across edges sharper than <paramref name="creaseDegrees"/>, where vertices are split
+    /// so each side keeps its own normal.
+    /// </summary>
+    public void RecalculateNormals(float creaseDegrees = 180f) => MeshNormals.Recalculate(this, creaseDegrees);
+
+    internal void ReplaceVertices(Vector3[] p, Vector3[] n, Vector2[] uv, Vector4[] c, Vector4[] t, int[] i)
+    {
+        positions = p;
+        normals = n;
+        uvs = uv;
+        colours = c;
+        tangents = t;
+        indices = i;
+        dirty = true;
+        RecalculateBounds();
+    }
+
+    /// <summary>Makes or refreshes the GPU copy; call on the GL thread. Returns the vertex array to draw.</summary>
+    internal uint Upload(GraphicsDevice gpu)
+    {
+        if (!dirty && vao != 0 && device == gpu)
+        {
+            return vao;
+        }
+
+        if (device != null && device != gpu)
+        {
+            FreeGpu();
+        }
+
+        device = gpu;
+        var gl = gpu.Gl;
+        if (vao == 0)
+        {
+            vao = gpu.Create(GpuObjectKind.VertexArray);
+            vertexBuffer = gpu.Create(GpuObjectKind.Buffer);
+            indexBuffer = gpu.Create(GpuObjectKind.Buffer);
+        }
+
+        gl.BindVertexArray(vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var data = Interleave();
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        VertexLayout.Describe(gl);
+        gl.BindVertexArray(0);
+        dirty = false;
+        return vao;
+    }
+
+    /// <summary>A renderer started drawing this mesh.</summary>
+    internal void Retain() => users++;
+
+    /// <summary>A renderer stopped drawing this mesh; the last one frees the GPU copy.</summary>
+    internal void Release()
+    {
+        users = Math.Max(0, users - 1);
+        if (users == 0)
+        {
+            FreeGpu();
+        }
+    }
+
+    /// <summary>Frees the GPU copy; the data stays.</summary>
+    public void Dispose() => FreeGpu();
+
+    private void FreeGpu()
+    {
+        if (device == null)
+        {
+            return;
+        }
+
+        device.Delete(GpuObjectKind.VertexArray, vao);
+        device.Delete(GpuObjectKind.Buffer, vertexBuffer);
+        device.Delete(GpuObjectKind.Buffer, indexBuffer);
+        vao = 0;
+        vertexBuffer = 0;
+        indexBuffer = 0;
+        device = null;
+        dirty = true;
+    }
+
+    private void Change<T>(ref T[] field, T[] value)
+    {
+        field = value;
+        dirty = true;
+    }
+
+    private float[] Interleave()
+    {
+        var data = new float[positions.Length * FloatsPerVertex];
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var o = i * FloatsPerVertex;
+            var p = positions[i];
+            var n = i < normals.Length ? normals[i] : Vector3.UnitY;
+            var uv = i < uvs.Length ? uvs[i] : Vector2.Zero;
+            var c = i < colours.Length ? colours[i] : Vector4.One;
+            var t = i < tangents.Length ? tangents[i] : Vector4.Zero;
+            data[o] = p.X;
+            data[o + 1] = p.Y;
+            data[o + 2] = p.Z;
+            data[o + 3] = n.X;
+            data[o + 4] = n.Y;
+            data[o + 5] = n.Z;
+            data[o + 6] = uv.X;
+            data[o + 7] = uv.Y;
+            data[o + 8] = c.X;
+            data[o + 9] = c.Y;
+            data[o + 10] = c.Z;
+            data[o + 11] = c.W;
+            data[o + 12] = t.X;
+            data[o + 13] = t.Y;
+            data[o + 14] = t.Z;
+            data[o + 15] = t.W;
+        }
+
+        return data;
+    }
+}

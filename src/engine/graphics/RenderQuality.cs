@@ -1,0 +1,39 @@
+namespace Zenvale.Engine.Graphics;
+
+/// <summary>The knobs that trade looks for speed; every one of them changes the picture.</summary>
+public sealed record RenderQuality
+{
+    /// <summary>Sun shadow map size in texels; 0 turns map shadows off (contact shading stays).</summary>
+    public int ShadowResolution { get; init; } = 2048;
+
+    /// <summary>0, 2 or 4 samples per pixel.</summary>
+    public int Msaa { get; init; }
+
+    /// <summary>The 3D view is drawn at this fraction of the window's size and scaled up.</summary>
+    public float RenderScale { get; init; } = 1f;
+
+    /// <summary>Above 1 keeps detailed models further out.</summary>
+    public float LodBias { get; init; } = 1f;
+
+    public bool Glow { get; init; } = true;
+
+    public bool Fog { get; init; } = true;
+
+    public int MaxParticles { get; init; } = 2000;
+
+    /// <summary>How far from the camera the shadow map reaches, in metres.</summary>
+    public float ShadowDistance { get; init; } = 60f;
+
+    public static RenderQuality Low { get; } = new()
+    {
+        ShadowResolution = 0,
+        RenderScale = 0.75f,
+        LodBias = 0.6f,
+        Glow = false,
+        MaxParticles = 300,
+    };
+
+    public static RenderQuality Medium { get; } = new() { ShadowResolution = 1024, MaxParticles = 1000 };
+
+    public static RenderQuality High { get; } = new() { ShadowResolution = 2048, Msaa = 4, LodBias = 1.5f };
+}

@@ -1,0 +1,187 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zenvale.Engine.Graphics;
+
+/// <summary>
+/// Draws the 3D world each frame, before the interface: every enabled camera of the live scenes by depth, each
+/// through its HDR picture and the post stack into its part of the window. With no GL (no window) it does nothing.
+/// Hook <see cref="DrawFrame"/> to the window's pass that runs before the interface.
+/// </summary>
+public sealed class Renderer3D : EngineSystem, IDisposable
+{
+    private static readonly ColourGrading PlainGrading = new() { Saturation = 1, Master = ColourCurve.Identity };
+
+    private readonly GraphicsDevice? device;
+    private readonly ShaderCache? shaders;
+    private readonly ViewRenderer? views;
+    private readonly PostStack? post;
+    private readonly Dictionary<Camera, RenderTarget> hdrTargets = [];
+
+    public Renderer3D(GL? gl)
+    {
+        if (gl == null)
+        {
+            return;
+        }
+
+        device = new GraphicsDevice(gl);
+        shaders = new ShaderCache(device);
+        views = new ViewRenderer(device, shaders);
+        post = new PostStack(device, shaders);
+    }
+
+    /// <summary>Null when there is no window to draw into.</summary>
+    public GraphicsDevice? Device => device;
+
+    public RenderQuality Quality { get; set; } = new();
+
+    /// <summary>What the last frame drew.</summary>
+    public RenderStats Stats { get; } = new();
+
+    /// <summary>The per-frame pass, shaped like the window's hook that runs before the interface.</summary>
+    public void DrawFrame(GL gl, int width, int height)
+    {
+        if (device == null || Engine == null)
+        {
+            return;
+        }
+
+        Stats.Reset();
+        device.CollectGarbage();
+        var world = RenderWorld.For(Engine);
+        var cameras = world.Cameras.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToArray();
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is { } picture)
+            {
+                RenderCamera(world, camera, picture.Width, picture.Height, () =>
+                {
+                    picture.Bind(device);
+                }, postEffects: camera.PostEffects);
+                picture.Resolve(device);
+                continue;
+            }
+
+            var v = camera.Viewport;
+            var x = (int)MathF.Round(v.X * width);
+            var w = Math.Max(1, (int)MathF.Round(v.Width * width));
+            var h = Math.Max(1, (int)MathF.Round(v.Height * height));
+            var y = height - (int)MathF.Round(v.Y * height) - h;
+            RenderCamera(world, camera, w, h, () =>
+            {
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                gl.Viewport(x, y, (uint)w, (uint)h);
+            }, camera.PostEffects);
+        }
+
+        ForgetGoneCameras(world);
+        CleanState();
+    }
+
+    /// <summary>Renders what <paramref name="camera"/> sees into a picture, for menus and cards.</summary>
+    public SKImage RenderToImage(Camera camera, int width, int height)
+    {
+        if (device == null)
+        {
+            throw new InvalidOperationException("Pictures of the 3D world need a window with OpenGL.");
+        }
+
+        var engine = camera.Node?.Scene?.Engine ?? Engine ?? GameEngine.Current;
+        var world = RenderWorld.For(engine);
+        using var output = new RenderTarget(width, height, hdr: false, msaa: 0);
+        device.CollectGarbage();
+        RenderCamera(world, camera, width, height, () => output.Bind(device), camera.PostEffects, engine);
+        var gl = device.Gl;
+        var pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output.ResolveFramebuffer);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        CleanState();
+
+        // GL's rows run bottom up; pictures run top down.
+        var flipped = new byte[pixels.Length];
+        var row = width * 4;
+        for (var r = 0; r < height; r++)
+        {
+            System.Buffer.BlockCopy(pixels, r * row, flipped, (height - 1 - r) * row, row);
+        }
+
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(info, flipped, row);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in hdrTargets.Values)
+        {
+            t.Dispose();
+        }
+
+        hdrTargets.Clear();
+        views?.ReleaseEmpty();
+        views?.Dispose();
+        post?.Dispose();
+        shaders?.Dispose();
+    }
+
+    private void RenderCamera(RenderWorld world, Camera camera, int width, int height, Action bindDestination,
+        bool postEffects, GameEngine? engine = null)
+    {
+        var scale = Math.Clamp(Quality.RenderScale, 0.25f, 2f);
+        var w = Math.Max(1, (int)MathF.Round(width * scale));
+        var h = Math.Max(1, (int)MathF.Round(height * scale));
+        var msaa = Quality.Msaa;
+        if (!hdrTargets.TryGetValue(camera, out var hdr) || !hdr.Matches(w, h, true, msaa))
+        {
+            hdr?.Dispose();
+            hdr = new RenderTarget(w, h, hdr: true, msaa: msaa);
+            hdrTargets[camera] = hdr;
+        }
+
+        var scene = camera.Node?.Scene ?? (engine ?? Engine)!.Scenes.Active;
+        var settings = RenderSettings.For(scene);
+        var seconds = (float)(engine ?? Engine)!.Clock.ScaledTime;
+        views!.Render(world, camera, hdr, Quality, settings, seconds, Stats);
+        var gl = device!.Gl;
+        gl.BindVertexArray(views.EmptyVertexArray());
+        var grading = postEffects ? settings.Grading : PlainGrading;
+        post!.Run(hdr, grading, postEffects && Quality.Glow, bindDestination, views.Black);
+    }
+
+    private void ForgetGoneCameras(RenderWorld world)
+    {
+        foreach (var gone in hdrTargets.Keys.Where(c => c.IsDestroyed && !world.Cameras.Contains(c)).ToArray())
+        {
+            hdrTargets[gone].Dispose();
+            hdrTargets.Remove(gone);
+        }
+    }
+
+    /// <summary>Leaves GL as the interface expects it.</summary>
+    private void CleanState()
+    {
+        var gl = device!.Gl;
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.ColorMask(true, true, true, true);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.Zero);
+        for (var unit = 0; unit < 8; unit++)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(TextureTarget.Texture2D, 0);
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+}

@@ -1,0 +1,177 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Zenvale.Engine.Graphics;
+
+/// <summary>
+/// A picture for surfaces, from Skia or from RGBA bytes (top row first). Colour maps are sRGB, so the GPU reads
+/// them in linear light; data maps (normals, masks) are not. The GPU copy is made on first use.
+/// </summary>
+public sealed class Texture2D : Texture
+{
+    private const int TextureMaxAnisotropy = 0x84FE;
+    private const float DefaultAnisotropy = 1f;
+
+    private byte[] pixels;
+    private GraphicsDevice? device;
+    private uint id;
+    private bool dirty = true;
+    private TextureWrap wrap = TextureWrap.Repeat;
+    private TextureFilter filter = TextureFilter.Trilinear;
+
+    public Texture2D(int width, int height, byte[] rgba, bool srgb = true, bool mipmaps = true)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+        {
+            throw new ArgumentException($"A {width}×{height} picture needs {width * height * 4} bytes of RGBA.");
+        }
+
+        TextureWidth = width;
+        TextureHeight = height;
+        pixels = rgba;
+        Srgb = srgb;
+        Mipmaps = mipmaps;
+    }
+
+    public override int Width => TextureWidth;
+
+    public override int Height => TextureHeight;
+
+    public bool Srgb { get; }
+
+    public bool Mipmaps { get; }
+
+    public TextureWrap Wrap
+    {
+        get => wrap;
+        set
+        {
+            wrap = value;
+            dirty = true;
+        }
+    }
+
+    public TextureFilter Filter
+    {
+        get => filter;
+        set
+        {
+            filter = value;
+            dirty = true;
+        }
+    }
+
+    /// <summary>Sharper pictures on surfaces seen at a slant, up to what the GPU offers.</summary>
+    public float Anisotropy { get; set; } = DefaultAnisotropy;
+
+    private int TextureWidth { get; }
+
+    private int TextureHeight { get; }
+
+    public static Texture2D FromBitmap(SKBitmap bitmap, bool srgb = true, bool mipmaps = true)
+    {
+        using var image = SKImage.FromBitmap(bitmap);
+        return FromImage(image, srgb, mipmaps);
+    }
+
+    public static Texture2D FromImage(SKImage image, bool srgb = true, bool mipmaps = true)
+    {
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bytes = new byte[info.BytesSize];
+        unsafe
+        {
+            fixed (byte* p = bytes)
+            {
+                if (!image.ReadPixels(info, (IntPtr)p, info.RowBytes, 0, 0))
+                {
+                    throw new ArgumentException("The picture's pixels cannot be read.");
+                }
+            }
+        }
+
+        return new Texture2D(image.Width, image.Height, bytes, srgb, mipmaps);
+    }
+
+    /// <summary>Replaces the picture with one of the same size; the GPU copy follows at its next use.</summary>
+    public void SetPixels(byte[] rgba)
+    {
+        if (rgba.Length != pixels.Length)
+        {
+            throw new ArgumentException("The new pixels must fill the same size.");
+        }
+
+        pixels = rgba;
+        dirty = true;
+    }
+
+    internal override unsafe uint Prepare(GraphicsDevice gpu)
+    {
+        if (!dirty && id != 0 && device == gpu)
+        {
+            return id;
+        }
+
+        if (device != null && device != gpu)
+        {
+            Dispose();
+        }
+
+        device = gpu;
+        var gl = gpu.Gl;
+        if (id == 0)
+        {
+            id = gpu.Create(GpuObjectKind.Texture);
+        }
+
+        gpu.BindForUpload(id);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        var format = Srgb ? InternalFormat.Srgb8Alpha8 : InternalFormat.Rgba8;
+        fixed (byte* p = pixels)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, p);
+        }
+
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        var useMips = Mipmaps && filter == TextureFilter.Trilinear;
+        if (useMips)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        var min = filter switch
+        {
+            TextureFilter.Point => TextureMinFilter.Nearest,
+            TextureFilter.Bilinear => TextureMinFilter.Linear,
+            _ => useMips ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear,
+        };
+        var mag = filter == TextureFilter.Point ? TextureMagFilter.Nearest : TextureMagFilter.Linear;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)min);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)mag);
+        var w = wrap switch
+        {
+            TextureWrap.Clamp => GLEnum.ClampToEdge,
+            TextureWrap.Mirror => GLEnum.MirroredRepeat,
+            _ => GLEnum.Repeat,
+        };
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)w);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)w);
+        if (gpu.MaxAnisotropy > 1 && useMips)
+        {
+            gl.TexParameter(TextureTarget.Texture2D, (TextureParameterName)TextureMaxAnisotropy,
+                Math.Clamp(Anisotropy, 1, gpu.MaxAnisotropy));
+        }
+
+        gpu.EndUpload();
+        dirty = false;
+        return id;
+    }
+
+    public override void Dispose()
+    {
+        device?.Delete(GpuObjectKind.Texture, id);
+        id = 0;
+        device = null;
+        dirty = true;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zenvale.Engine.Graphics;
+
+public enum TextureWrap
+{
+    Repeat,
+    Clamp,
+    Mirror,
+}

@@ -1,0 +1,24 @@
+in vec3 aPosition;
+in vec3 aNormal;
+in vec2 aUv;
+in vec4 aColour;
+
+uniform mat4 uModel;
+uniform mat4 uNormalMatrix;
+uniform mat4 uViewProjection;
+uniform vec4 uTiling;
+
+out vec3 vWorld;
+out vec3 vNormal;
+out vec2 vUv;
+out vec4 vColour;
+
+void main()
+{
+    vec4 world = uModel * vec4(aPosition, 1.0);
+    vWorld = world.xyz;
+    vNormal = mat3(uNormalMatrix) * aNormal;
+    vUv = aUv * uTiling.xy + uTiling.zw;
+    vColour = aColour;
+    gl_Position = uViewProjection * world;
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvale.Engine.Graphics;
+
+namespace Zenvale.Tests.Graphics;
+
+public class RendererTests
+{
+    private const int Size = 128;
+
+    [Fact]
+    public void CameraDrawsOnlyWhatIsInFrontOfIt()
+    {
+        using var f = new GraphicsFixture();
+        MeshRenderer ahead = null!;
+        f.Load("Culling", s =>
+        {
+            ahead = Shapes.Box(s, "Ahead", new Vector3(0, 0, 10), Vector3.One, Shapes.Flat(SKColors.White));
+            Shapes.Box(s, "Behind", new Vector3(0, 0, -10), Vector3.One, Shapes.Flat(SKColors.White));
+            Shapes.Box(s, "FarLeft", new Vector3(-200, 0, 10), Vector3.One, Shapes.Flat(SKColors.White));
+            Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        f.Run(1);
+
+        Assert.Equal(2, f.Renderer.Stats.Culled);
+        Assert.Equal(ahead.Mesh!.TriangleCount, f.Renderer.Stats.Triangles);
+        Assert.Equal(1, f.Renderer.Stats.DrawCalls);
+    }
+
+    [Fact]
+    public void RedBoxOnTheRightShowsRedOnTheRightOfThePicture()
+    {
+        using var f = new GraphicsFixture();
+        Camera eye = null!;
+        f.Load("Red", s =>
+        {
+            Shapes.Box(s, "Red", new Vector3(2, 1, 10), Vector3.One * 1.5f, Shapes.Flat(SKColors.Red));
+            eye = Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+
+        using var image = f.Renderer.RenderToImage(eye, Size, Size);
+        var spot = eye.WorldToScreen(new Vector3(2, 1, 10), Size, Size);
+        var red = Shapes.Pixel(image, spot.X, spot.Y);
+        var left = Shapes.Pixel(image, Size - spot.X, spot.Y);
+        var below = Shapes.Pixel(image, spot.X, Size - spot.Y);
+
+        Assert.True(spot.X > Size * 0.6f && spot.Y < Size * 0.45f, $"The box projects to {spot}.");
+        Assert.True(red.Red > 180 && red.Green < 40 && red.Blue < 40, $"The box shows as {red}.");
+        Assert.True(left.Red < 20 && below.Red < 20, $"Mirrored spots show {left} and {below}.");
+    }
+
+    [Theory]
+    [InlineData(2048)]
+    [InlineData(0)]
+    public void GroundIsDarkerInTheSunShadowAndRightUnderAnObject(int shadowResolution)
+    {
+        using var f = new GraphicsFixture();
+        f.Renderer.Quality = new RenderQuality { ShadowResolution = shadowResolution };
+        Camera eye = null!;
+        f.Load("Shadow", s =>
+        {
+            var ground = new Material("Ground");
+            ground.SetColor(Material.Color, new SKColor(110, 110, 110));
+            var plane = MeshBuilder.Plane(new Vector2(40, 40));
+            s.Add("Ground").Add(new MeshRenderer { Mesh = plane, SharedMaterial = ground });
+            Shapes.Box(s, "Post", new Vector3(0, 2, 0), new Vector3(1, 4, 1), ground);
+            var sun = s.Add("Sun");
+            sun.Transform.LookAt(new Vector3(1, -1, 0), Vector3.UnitY);
+            sun.Add(new Light { Kind = LightKind.Directional, Intensity = 1 });
+            eye = Shapes.Eye(s, new Vector3(0, 20, 0), Vector3.Zero, Vector3.UnitZ);
+        });
+
+        using var image = f.Renderer.RenderToImage(eye, Size, Size);
+        SKColor At(float x, float z)
+        {
+            var p = eye.WorldToScreen(new Vector3(x, 0, z), Size, Size);
+            return Shapes.Pixel(image, p.X, p.Y);
+        }
+
+        var lit = At(-2.5f, 0);
+        var behind = At(2.5f, 0);
+        var foot = At(0, 0.7f);
+        Assert.True(foot.Red < lit.Red * 0.85f, $"Beside the post's foot {foot}, open ground {lit}.");
+        if (shadowResolution > 0)
+        {
+            Assert.True(behind.Red < lit.Red * 0.7f, $"Shadow side {behind}, sunny side {lit}.");
+        }
+        else
+        {
+            Assert.True(Math.Abs(behind.Red - lit.Red) < 12, $"With map shadows off: {behind} and {lit}.");
+        }
+    }
+
+    [Fact]
+    public void SeeThroughSurfacesBlendFarToNear()
+    {
+        using var f = new GraphicsFixture();
+        Camera eye = null!;
+        f.Load("Glass", s =>
+        {
+            // The near blue pane is added first, so only sorting puts it on top.
+            var blue = Shapes.Flat(new SKColor(0, 0, 255, 128), RenderQueue.Transparent);
+            var red = Shapes.Flat(new SKColor(255, 0, 0, 128), RenderQueue.Transparent);
+            Shapes.Box(s, "Near", new Vector3(0, 0, 5), new Vector3(4, 4, 0.1f), blue);
+            Shapes.Box(s, "Far", new Vector3(0, 0, 8), new Vector3(4, 4, 0.1f), red);
+            eye = Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ, Vector3.UnitY);
+        });
+
+        using var image = f.Renderer.RenderToImage(eye, Size, Size);
+        var centre = Shapes.Pixel(image, Size / 2, Size / 2);
+
+        Assert.True(centre.Blue > centre.Red + 30, $"The panes blend to {centre}.");
+    }
+
+    [Fact]
+    public void DestroyingANodeFreesItsGpuObjects()
+    {
+        using var f = new GraphicsFixture();
+        var scene = f.Load("Free", s => Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ, Vector3.UnitY));
+
+        // The first tagged sphere also compiles its shader and makes the shared blank texture; those stay.
+        AddTaggedSphere(scene);
+        f.Run(2);
+        scene.FindNode("Tagged")!.Destroy();
+        f.Run(2);
+        var before = f.Device.LiveObjects;
+
+        var node = AddTaggedSphere(scene);
+        f.Run(2);
+        Assert.True(f.Device.LiveObjects >= before + 7, "The sphere and the name tag should be on the GPU.");
+
+        node.Destroy();
+        f.Run(2);
+        Assert.Equal(before, f.Device.LiveObjects);
+    }
+
+    private static Zenvale.Engine.Node AddTaggedSphere(Zenvale.Engine.Scene scene)
+    {
+        var node = scene.Add("Tagged");
+        node.Transform.LocalPosition = new Vector3(0, 0, 5);
+        node.Add(new MeshRenderer { Mesh = MeshBuilder.Sphere(1), SharedMaterial = Shapes.Flat(SKColors.Green) });
+        node.Add(new TextMesh3D { Text = "Rider" });
+        return node;
+    }
+
+    [Fact]
+    public void WithoutGlTheRendererDrawsNothingAndSaysWhyItCannotTakePictures()
+    {
+        using var renderer = new Renderer3D(null);
+        var camera = new Camera();
+        new Zenvale.Engine.Node("Eye").Add(camera);
+
+        Assert.Null(renderer.Device);
+        var e = Assert.Throws<InvalidOperationException>(() => renderer.RenderToImage(camera, 8, 8));
+        Assert.Contains("OpenGL", e.Message);
+    }
+}
