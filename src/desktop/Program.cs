@@ -33,6 +33,8 @@ public static class Program
             Preferences = preferences,
             Browser = new SdlBrowser(),
         });
+        var renderer = engine.AddSystem(new Renderer3D(display.Gl));
+        display.BeforeInterface = renderer.DrawFrame;
         ZenvaleGame.Start(engine);
         Run(engine, display);
         ZenvaleGame.Shutdown(engine);

@@ -23,7 +23,7 @@ public sealed class GraphicsFixture : IDisposable
 
         Display.VSync = false;
         Engine = new GameEngine(new EngineOptions { Display = Display, Seed = 3 });
-        Renderer = Engine.AddSystem(new Renderer3D(Display.Gl));
+        Renderer = Engine.AddSystem(new Renderer3D(Display.Gl) { FollowSettings = false });
         Display.BeforeInterface = Renderer.DrawFrame;
     }
 

@@ -36,4 +36,25 @@ public sealed record RenderQuality
     public static RenderQuality Medium { get; } = new() { ShadowResolution = 1024, MaxParticles = 1000 };
 
     public static RenderQuality High { get; } = new() { ShadowResolution = 2048, Msaa = 4, LodBias = 1.5f };
+
+    /// <summary>The quality the player's settings ask for, for a picture <paramref name="nativeWidth"/> pixels wide.</summary>
+    public static RenderQuality FromSettings(int nativeWidth) => new()
+    {
+        ShadowResolution = !GraphicsSettings.ShadowsEnabled ? 0 : GraphicsSettings.ShadowResolution switch
+        {
+            Graphics.ShadowResolution.Low => 512,
+            Graphics.ShadowResolution.Medium => 1024,
+            Graphics.ShadowResolution.High => 2048,
+            _ => 4096,
+        },
+        Msaa = GraphicsSettings.AntiAliasingSamples,
+        RenderScale = GraphicsSettings.RenderWidth > 0 && nativeWidth > 0
+            ? Math.Min(1f, GraphicsSettings.RenderWidth / (float)nativeWidth)
+            : 1f,
+        LodBias = GraphicsSettings.LodBias,
+        Glow = GraphicsSettings.GlowOn,
+        Fog = GraphicsSettings.FogOn,
+        MaxParticles = GraphicsSettings.ParticleMaxCount > 0 ? GraphicsSettings.ParticleMaxCount : Medium.MaxParticles,
+        ShadowDistance = GraphicsSettings.ShadowDistance > 0 ? GraphicsSettings.ShadowDistance : Medium.ShadowDistance,
+    };
 }

@@ -36,6 +36,9 @@ public sealed class Renderer3D : EngineSystem, IDisposable
 
     public RenderQuality Quality { get; set; } = new();
 
+    /// <summary>Takes <see cref="Quality"/> from the player's settings every frame; off for pictures made by code.</summary>
+    public bool FollowSettings { get; set; } = true;
+
     /// <summary>What the last frame drew.</summary>
     public RenderStats Stats { get; } = new();
 
@@ -45,6 +48,11 @@ public sealed class Renderer3D : EngineSystem, IDisposable
         if (device == null || Engine == null)
         {
             return;
+        }
+
+        if (FollowSettings)
+        {
+            Quality = RenderQuality.FromSettings(width);
         }
 
         Stats.Reset();
