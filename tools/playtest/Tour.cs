@@ -25,14 +25,10 @@ public static class Tour
                 Height = height,
                 OutputFolder = arguments.Out,
             });
+            // Every stop runs, since each leads to the next; only those the filter names are photographed.
             foreach (var (name, reach) in Stops())
             {
-                if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
-                {
-                    continue;
-                }
-
-                if (reach(driver))
+                if (reach(driver) && name.Contains(filter, StringComparison.OrdinalIgnoreCase))
                 {
                     pictures.Add(driver.Shot(name + suffix));
                 }

@@ -71,7 +71,7 @@ public static class ManagerTemplate
 
         SoundRig.Build(root, sound);
         LoadingScreen.Build(root, general);
-        FirstLaunchScreen.Build(root, general);
+        FirstLaunchScreen.Build(root, general, settings);
         SettingsScreen.Build(root, settings);
         RateUsScreen.Build(root, settings);
         OfflineScreen.Build(root, settings);

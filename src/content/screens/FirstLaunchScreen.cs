@@ -15,7 +15,8 @@ public static class FirstLaunchScreen
     /// <summary>Above the loading screen, which stays up behind it while the managers finish.</summary>
     private const int SortOrder = 110;
 
-    public static void Build(Node root, GeneralManager manager)
+    /// <summary>The settings are at hand before the first race, so a player can pick a language first.</summary>
+    public static void Build(Node root, GeneralManager manager, GameSettings settings)
     {
         var canvas = Canvas("GameFirstOpen_Canvas", SortOrder, active: false, parent: root);
         manager.GameFirstOpen_Canvas = canvas;
@@ -24,6 +25,8 @@ public static class FirstLaunchScreen
         Paint(Fill(canvas, "Vignette"), DrawVignette);
 
         Paint(Box(canvas, "Logo", TopCentre, new Vector2(0, -90), new Vector2(1100, 360)), Logo.Draw);
+        IconButton(canvas, nameof(GameSettings.OpenSettingsPanel), Icon.Settings, TopRight, new Vector2(-64, -64), 112,
+            settings.OpenSettingsPanel);
 
         // Bottom left, so the car on the road stays in view at every shape of window.
         var panel = Box(canvas, "Welcome", BottomLeft, new Vector2(96, 72), new Vector2(830, 380));
