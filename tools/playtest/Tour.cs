@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using SkiaSharp;
 using Zenvale.Game.Core;
+using Zenvale.Game.Data;
+using Zenvale.Game.Services;
 
 namespace Zenvale.Playtest;
 
@@ -107,6 +109,16 @@ public static class Tour
             GameSettings.instance?.Offline_Panel?.SetActive(true);
             d.Wait(0.5);
             return d.Until(nameof(GameSettings.OfflinePanelClose), 2);
+        }
+        );
+        yield return ("notices", d =>
+        {
+            d.Tap(nameof(GameSettings.OfflinePanelClose));
+            Notifications.Schedule("🏁 The car party is on!", "Seven days, seven cars. Come and race.",
+                TimeSpan.FromSeconds(1), "", "", "");
+            MissionList.instance?.MissionSucces(2);
+            d.Wait(2);
+            return true;
         }
         );
     }
