@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 using Zenvale.Content;
+using Zenvale.Desktop;
 using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
 using Zenvale.Engine.Input;
 using Zenvale.Engine.Platform;
 using Zenvale.Engine.Storage;
@@ -52,6 +54,13 @@ public sealed class GameDriver : IDisposable
             Network = options.Network,
         }, sound: options.Sound);
         Engine.DrawEnabled = options.Draw;
+        if (display is SdlDisplay window)
+        {
+            // The same picture as the game's own window: the 3D scene under the interface.
+            var renderer = Engine.AddSystem(new Renderer3D(window.Gl));
+            window.BeforeInterface = renderer.DrawFrame;
+        }
+
         ZenvaleGame.Start(Engine);
     }
 
