@@ -42,6 +42,7 @@ public static partial class SettingsScreen
     {
         var at = Row(2);
         var row = Box(tab, "Language", TopLeft, at, new Vector2(500 + ChoicesWidth, RowHeight));
+        row.Add(new ReadingMirror());
         Label(Box(row, "Title", TopLeft, Vector2.Zero, new Vector2(476, RowHeight)), "LANGUAGE", RowHeight * 0.42f,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         var top = -(RowHeight - ArrowSide) / 2;

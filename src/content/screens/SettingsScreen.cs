@@ -36,6 +36,12 @@ public static partial class SettingsScreen
         var graphics = Fill(panel, "GraphicSettingsPanel");
         var game = Fill(panel, "GameSettingsPanel");
         var other = Fill(panel, "OtherSettingsPanel");
+
+        // Right-to-left languages read the screen mirrored: title, tabs, rows and each row's choices.
+        panel.Add(new ReadingMirror());
+        graphics.Add(new ReadingMirror());
+        game.Add(new ReadingMirror());
+        other.Add(new ReadingMirror());
         settings.GraphicSettingsPanel = graphics;
         settings.GameSettingsPanel = game;
         settings.OtherSettingsPanel = other;

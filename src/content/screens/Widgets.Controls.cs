@@ -43,6 +43,7 @@ public static partial class Widgets
     {
         var row = Box(parent, name, TopLeft, position, new Vector2(RowLabelWidth + width, height));
         var group = row.Add(new ToggleGroup { AllowSwitchOff = true });
+        row.Add(new ReadingMirror());
         Label(Box(row, "Title", TopLeft, Vector2.Zero, new Vector2(RowLabelWidth - 24, height)), labelKey,
             height * 0.42f, TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         var count = choices.Length;
