@@ -7,12 +7,20 @@ public sealed class TemplateRegistry
 {
     private readonly GameEngine engine;
     private readonly Dictionary<string, Func<Node>> builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Lazy<object>> assets = new(StringComparer.Ordinal);
 
     internal TemplateRegistry(GameEngine engine) => this.engine = engine;
 
     public void Register(string path, Func<Node> build) => builders[path] = build;
 
-    public bool Exists(string path) => builders.ContainsKey(path);
+    public bool Exists(string path) => builders.ContainsKey(path) || assets.ContainsKey(path);
+
+    /// <summary>A resource that is not a node (a material, a picture, a clip), made once when first loaded.</summary>
+    public void RegisterAsset(string path, Func<object> make) => assets[path] = new Lazy<object>(make);
+
+    /// <summary>The resource at the path when it is of the asked type; null when absent or of another type.</summary>
+    public T? Load<T>(string path)
+        where T : class => assets.TryGetValue(path, out var asset) ? asset.Value as T : null;
 
     /// <summary>A copy at the template's own pose, under <paramref name="parent"/> or at the active scene's root.</summary>
     public Node? Instantiate(string path, Node? parent = null)
