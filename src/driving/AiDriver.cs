@@ -13,6 +13,7 @@ public sealed partial class AiDriver : Component
 {
     private const float DefaultPassDistance = 20f;
     private const float DefaultMaxSpeed = 1000f;
+    private const float DefaultNoseDistance = 2.3f;
     private const string NoWaypointsError = "Waypoints Container Doesn't Have Any Waypoints!";
 
     private static readonly CarInputs Parked = new() { Handbrake = 1f };
@@ -57,6 +58,9 @@ public sealed partial class AiDriver : Component
 
     /// <summary>Sideways grip the driver trusts in bends, in g.</summary>
     public float CorneringGrip = DefaultCorneringGrip;
+
+    /// <summary>Metres from the car's origin to its front bumper, where the traffic sensors start.</summary>
+    public float NoseDistance = DefaultNoseDistance;
 
     /// <summary>Layers the traffic sensors see.</summary>
     public int SensorLayers = Physics.AllLayers;

@@ -6,9 +6,9 @@ namespace Zenvale.Driving;
 /// <summary>Looking ahead for traffic and obstacles: passing slower cars on a side line, steering off walls.</summary>
 public sealed partial class AiDriver
 {
-    /// <summary>Where the sensors start: above the car's origin and beyond its nose, in metres.</summary>
+    /// <summary>Where the sensors start: above the car's origin and clear of its nose, in metres.</summary>
     private const float SensorHeight = 0.5f;
-    private const float SensorForward = 2.6f;
+    private const float SensorClearance = 0.1f;
     private const float SensorRadius = 0.8f;
 
     /// <summary>Sensor reach in metres at a standstill, and the seconds of travel it grows by with speed.</summary>
@@ -38,7 +38,8 @@ public sealed partial class AiDriver
     /// <summary>Picks the side line for a slower car or an obstacle straight ahead and eases towards it.</summary>
     private void SenseAhead(Vector3 forward, float speedMps, float roadWidth, float dt)
     {
-        var origin = Transform.Position + (Vector3.UnitY * SensorHeight) + (forward * SensorForward);
+        var origin = Transform.Position + (Vector3.UnitY * SensorHeight) +
+            (forward * (NoseDistance + SensorRadius + SensorClearance));
         var reach = SensorReachBase + (speedMps * SensorReachTime);
         if (Physics.SphereCast(origin, SensorRadius, forward, out var hit, reach, SensorLayers) && Blocks(hit))
         {
@@ -82,7 +83,7 @@ public sealed partial class AiDriver
     /// <summary>Steering in [-1, 1] away from whatever the two side rays touch.</summary>
     private float Whiskers(Vector3 forward, float speedMps)
     {
-        var origin = Transform.Position + (Vector3.UnitY * SensorHeight) + (forward * SensorForward);
+        var origin = Transform.Position + (Vector3.UnitY * SensorHeight) + (forward * (NoseDistance + SensorClearance));
         var reach = WhiskerReachBase + (speedMps * WhiskerReachTime);
         var left = Vector3.Transform(forward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -WhiskerAngle));
         var right = Vector3.Transform(forward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, WhiskerAngle));
