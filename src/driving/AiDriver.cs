@@ -44,7 +44,7 @@ public sealed partial class AiDriver : Component
     /// <summary>After this many laps the driver parks the car; 0 never.</summary>
     public int StopAfterLap;
 
-    /// <summary>The driver drives the car; when clear it only counts progress and the car takes its player's inputs.</summary>
+    /// <summary>The driver drives the car; when clear it only counts progress and the player drives.</summary>
     public bool AiCarCanControl;
 
     /// <summary>Walks the waypoints in descending order, for a track driven backwards.</summary>

@@ -9,7 +9,7 @@ public sealed partial class AiDriver
     /// <summary>Angle in degrees to the aim point that asks for full lock.</summary>
     private const float FullLockAngle = 30f;
 
-    /// <summary>Throttle rises to full over this many km/h below the target; brakes bite fully this far above it.</summary>
+    /// <summary>Throttle rises to full this many km/h below the target; brakes bite fully this far above.</summary>
     private const float ThrottleBand = 8f;
     private const float BrakeBand = 12f;
     private const float BrakeDeadband = 3f;
@@ -20,7 +20,7 @@ public sealed partial class AiDriver
     private const float DriftFlickTime = 0.3f;
     private const float DriftFlickPause = 1.5f;
 
-    /// <summary>Stuck: barely moving in km/h while throttling this hard for this long, then reverse for a while.</summary>
+    /// <summary>Stuck: below this km/h while throttling this hard for this long; then reverse a while.</summary>
     private const float StuckSpeed = 3f;
     private const float StuckThrottle = 0.3f;
     private const float StuckTime = 2f;
@@ -105,7 +105,7 @@ public sealed partial class AiDriver
         }
     }
 
-    /// <summary>Throttling against something for a while: brake (which reverses from a standstill), lock the other way.</summary>
+    /// <summary>Throttling against something: brake (which reverses from a standstill), lock the other way.</summary>
     private CarInputs BackOut(CarInputs inputs, float speed, float dt)
     {
         if (reverseTimer > 0f)

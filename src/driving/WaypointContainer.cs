@@ -2,7 +2,7 @@ using Zenvale.Engine;
 
 namespace Zenvale.Driving;
 
-/// <summary>A racing line: the <see cref="Waypoint"/>s on this node's children, in child order, as a closed loop.</summary>
+/// <summary>A racing line: the <see cref="Waypoint"/>s on this node's children, in child order, as a loop.</summary>
 public sealed class WaypointContainer : Component
 {
     private readonly List<Waypoint> waypoints = [];

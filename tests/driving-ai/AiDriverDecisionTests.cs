@@ -5,7 +5,7 @@ using Zenvale.Engine.Physics;
 
 namespace Zenvale.Tests.DrivingAi;
 
-/// <summary>What the driver asks of the car, pose by pose: the car stands kinematic and its speed is set by hand.</summary>
+/// <summary>What the driver asks of the car, pose by pose: the car is kinematic and its speed set by hand.</summary>
 public sealed class AiDriverDecisionTests : IDisposable
 {
     private const float CarHeight = 0.7f;

@@ -47,7 +47,8 @@ public static class AiTestTrack
         var outerX = BendRadius + (RoadWidth / 2f) + 0.5f;
         var outerZ = HalfStraight + BendRadius + (RoadWidth / 2f) + 0.5f;
         var innerX = BendRadius - (RoadWidth / 2f);
-        Block(scene, "Island", new Vector3(0, WallHeight / 2f, 0), new Vector3(2 * innerX, WallHeight, 2 * HalfStraight));
+        var island = new Vector3(2 * innerX, WallHeight, 2 * HalfStraight);
+        Block(scene, "Island", new Vector3(0, WallHeight / 2f, 0), island);
         foreach (var side in new[] { -1f, 1f })
         {
             Block(scene, "SideWall", new Vector3(side * outerX, WallHeight / 2f, 0),
