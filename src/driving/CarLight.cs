@@ -19,4 +19,13 @@ public sealed class CarLight
 
     /// <summary>0 (off) to 1 (full), eased by the car.</summary>
     public float Emission;
+
+    /// <summary>The renderer whose material glows for this lamp, and which of its materials; a brake lamp glows
+    /// through the body's lamp slot.</summary>
+    public Engine.Graphics.MeshRenderer? EmissionRenderer;
+
+    public int EmissionMaterialIndex;
+
+    /// <summary>How bright the glow is at full emission.</summary>
+    public float EmissionMultiplier = 1f;
 }

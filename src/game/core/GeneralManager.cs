@@ -25,6 +25,9 @@ public sealed partial class GeneralManager : Component
     /// <summary>The player's car in the current scene; absent while none is built.</summary>
     public CarController? MainCarController;
 
+    /// <summary>The geometry record of the player car's body.</summary>
+    public CarInfo? CarInfo_MainCar;
+
     public CarSpawner? CarSpawn;
 
     /// <summary>The arrived scene's menu flag: the garage has a <see cref="MenuControl"/>.</summary>

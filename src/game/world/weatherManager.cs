@@ -1,10 +1,13 @@
 using Zenvale.Engine;
+using Zenvale.Game.Core;
+using Zenvale.Game.Vehicles;
 
 namespace Zenvale.Game.World;
 
 /// <summary>The weather of a race or open-world scene.</summary>
 public sealed partial class weatherManager : Component
 {
+    public static weatherManager? instance;
     public enum Weathers
     {
         Cloudy_1 = 0,
@@ -23,5 +26,13 @@ public sealed partial class weatherManager : Component
         Rainy = 1,
         Snowy = 2,
         AfterRain = 3,
+    }
+
+    protected override void OnCreate() => Singleton.Register(ref instance, this);
+
+    /// <summary>Gives a car's paint the wet look of the current weather.</summary>
+    public void SetWetTexture(CarInfo info)
+    {
+        // The weather fills this in.
     }
 }

@@ -1,0 +1,8 @@
+using Zenvale.Engine;
+
+namespace Zenvale.Game.Vehicles;
+
+/// <summary>Brings a crashed or overturned car back onto the road.</summary>
+public sealed partial class CarRespawner : Component
+{
+}
