@@ -165,8 +165,8 @@ public sealed class EngineSound : Component
         }
 
         wasChanging = changing;
-        PlayEngine(bank);
-        PlayRoad(bank);
+        PlayEngine(bank, dt);
+        PlayRoad(bank, dt);
     }
 
     protected override void OnDisabled()
@@ -218,7 +218,7 @@ public sealed class EngineSound : Component
 
     /// <summary>Step k always plays on the voices of parity k % 2, so a voice changes its loop only where its
     /// crossfade weight is zero.</summary>
-    private void PlayEngine(EngineSoundBank playing)
+    private void PlayEngine(EngineSoundBank playing, float dt)
     {
         var rpms = playing.Rpms;
         var level = Volume * (isPlayer ? PlayerVolume : OpponentVolume);
@@ -242,19 +242,19 @@ public sealed class EngineSound : Component
             }
 
             var pitch = Math.Clamp(heardRpm / rpms[step], MinPitch, MaxPitch);
-            onVoices[parity].Set(playing.OnLoad[step], level * weight * on, pitch);
-            offVoices[parity].Set(playing.OffLoad[step], level * weight * off, pitch);
+            onVoices[parity].Set(playing.OnLoad[step], level * weight * on, pitch, dt);
+            offVoices[parity].Set(playing.OffLoad[step], level * weight * off, pitch, dt);
         }
     }
 
-    private void PlayRoad(EngineSoundBank playing)
+    private void PlayRoad(EngineSoundBank playing, float dt)
     {
         var level = Volume * (isPlayer ? PlayerVolume : OpponentVolume);
         var rolling = Math.Clamp(Speed / GravelFullSpeed, 0f, 1f);
-        skid!.Set(playing.Skid, level * SkidVolume * heardSlip, 1f + SkidPitchSpread * (heardSlip - 0.5f));
-        gravel!.Set(playing.Gravel, level * GravelVolume * heardGravel * rolling, 0.8f + 0.4f * rolling);
+        skid!.Set(playing.Skid, level * SkidVolume * heardSlip, 1f + SkidPitchSpread * (heardSlip - 0.5f), dt);
+        gravel!.Set(playing.Gravel, level * GravelVolume * heardGravel * rolling, 0.8f + 0.4f * rolling, dt);
         var air = isPlayer ? Math.Clamp(Speed / WindFullSpeed, 0f, 1f) : 0f;
-        wind!.Set(playing.Wind, level * WindVolume * air * air, 0.85f + 0.3f * air);
+        wind!.Set(playing.Wind, level * WindVolume * air * air, 0.85f + 0.3f * air, dt);
     }
 
     private void PlaceVoices()

@@ -11,6 +11,12 @@ internal sealed class EngineSoundVoice
 {
     private const float Silent = 0.0005f;
 
+    /// <summary>A voice that starts comes in over this long from silence; it starts wherever its loop begins, and
+    /// at once at full level that would be a step.</summary>
+    private const float RiseSeconds = 0.08f;
+
+    private float gain;
+
     public EngineSoundVoice(Node car, string name, bool reverb)
     {
         var node = new Node(name, car);
@@ -26,11 +32,13 @@ internal sealed class EngineSoundVoice
     public ReverbFilter? Reverb { get; }
 
     /// <summary>Plays <paramref name="clip"/> at the gain and pitch; a new clip is taken only while the voice is
-    /// silent, so the change is never heard.</summary>
-    public void Set(AudioClip? clip, float gain, float pitch)
+    /// silent, so the change is never heard. A louder gain is reached no faster than from silence in
+    /// <see cref="RiseSeconds"/>.</summary>
+    public void Set(AudioClip? clip, float target, float pitch, float dt)
     {
-        if (clip == null || gain < Silent)
+        if (clip == null || target < Silent)
         {
+            gain = 0f;
             Source.Volume = 0f;
             if (Source.IsPlaying)
             {
@@ -47,16 +55,20 @@ internal sealed class EngineSoundVoice
 
         if (Source.Clip != clip)
         {
-            Source.Volume = 0f;
             Source.Clip = clip;
         }
 
         Source.Pitch = pitch;
-        Source.Volume = gain;
         if (!Source.IsPlaying)
         {
+            gain = 0f;
+            Source.Volume = 0f;
             Source.Play();
+            return;
         }
+
+        gain = Math.Min(target, gain + dt / RiseSeconds);
+        Source.Volume = gain;
     }
 
     public void Place(bool spatial, float minDistance, float maxDistance)

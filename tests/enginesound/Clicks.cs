@@ -11,7 +11,10 @@ internal static class Clicks
     private const double Rise = 12.0;
     private const double Floor = 1e-7;
 
-    public static int Count(ReadOnlySpan<float> mono)
+    public static int Count(ReadOnlySpan<float> mono) => Find(mono).Count;
+
+    /// <summary>The sample positions of the clicks.</summary>
+    public static List<int> Find(ReadOnlySpan<float> mono)
     {
         var frames = mono.Length / Frame;
         var energy = new double[frames];
@@ -27,7 +30,7 @@ internal static class Clicks
             energy[f] /= Frame;
         }
 
-        var clicks = 0;
+        var clicks = new List<int>();
         for (var f = 0; f < frames; f++)
         {
             var from = Math.Max(0, f - Around);
@@ -35,7 +38,7 @@ internal static class Clicks
             var near = energy[from..to].Order().ElementAt((to - from) / 2);
             if (energy[f] > Floor && energy[f] > Rise * near)
             {
-                clicks++;
+                clicks.Add(f * Frame);
             }
         }
 

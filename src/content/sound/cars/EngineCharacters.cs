@@ -49,14 +49,14 @@ public static class EngineCharacters
         Variation = 0.2f,
         Unevenness = 0.06f,
         PulseDecay = 0.16f,
-        BodyHz = 600f,
+        BodyHz = 800f,
         BodyGain = 1.3f,
         Exhaust = [new(160f, 2f, 0.9f), new(520f, 2.5f, 0.4f)],
         IntakeHz = 1400f,
         IntakeLevel = 0.04f,
         WhineOrder = 10,
         WhineLevel = 0.006f,
-        Crackle = 0.05f,
+        Crackle = 0.03f,
     };
 
     /// <summary>Class X: a twelve that screams to nine thousand.</summary>

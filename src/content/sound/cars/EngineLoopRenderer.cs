@@ -12,8 +12,8 @@ public static class EngineLoopRenderer
     private const float SeamSeconds = 0.03f;
     private const float CycleVariation = 0.04f;
     private const float OffLoadSoftening = 1.6f;
-    private const float PopStrength = 2.2f;
-    private const float PopSharpening = 0.4f;
+    private const float PopStrength = 1.8f;
+    private const float PopSharpening = 0.7f;
     private const float TurboBaseHz = 1500f;
     private const float TurboHzPerRpm = 0.9f;
     private const float TopRpm = 9000f;
@@ -78,7 +78,8 @@ public static class EngineLoopRenderer
             var firingHz = rpm / 120f * n;
             var shortest = engine.MinPulseSeconds * firingHz;
             decay = Math.Max(engine.PulseDecay * (onLoad ? 1f : OffLoadSoftening), shortest);
-            level = onLoad ? 1f : engine.OffLoadLevel;
+            // Softer pulses carry more energy each, so the level falls by the softening as well.
+            level = onLoad ? 1f : engine.OffLoadLevel / OffLoadSoftening;
             revShare = Math.Clamp(rpm / TopRpm, 0f, 1f);
             var loopHz = (double)rate / length;
             turboOrder = (int)Math.Round((TurboBaseHz + TurboHzPerRpm * rpm) / loopHz);
