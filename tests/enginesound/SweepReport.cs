@@ -34,7 +34,8 @@ public class SweepReport
             report.AppendLine($"{engine.Name,-12} {levels}  high-band clicks {clicks.Count}  largest jump "
                 + $"{Clicks.LargestJump(sweep):F3}  pitch {string.Join(' ', pitches.Select(p => $"{p:F0}"))}");
 
-            Assert.True(clicks.Count == 0, $"{engine.Name} clicks at {string.Join(", ", clicks.Select(c => $"{c / (double)LoopbackRig.Rate:F2} s"))}");
+            var at = string.Join(", ", clicks.Select(c => $"{c / (double)LoopbackRig.Rate:F2} s"));
+            Assert.True(clicks.Count == 0, $"{engine.Name} clicks at {at}");
             Assert.True(levels.PeakDb < -1, $"{engine.Name} peaks at {levels.PeakDb:F1} dBFS");
             for (var i = 1; i < pitches.Length / 2; i++)
             {

@@ -9,7 +9,8 @@ namespace Zenvale.Content.Sound.Cars;
 /// </summary>
 public static class CarSoundLibrary
 {
-    /// <summary>The loudest engine loop of a character peaks here; two loops crossfading stay below full scale.</summary>
+    /// <summary>The loudest engine loop of a character peaks here, so crossfading loops stay below full
+    /// scale.</summary>
     private const float EnginePeak = 0.45f;
 
     private static readonly ConcurrentDictionary<string, Lazy<Task<CarSoundSet>>> Sets = new();

@@ -92,7 +92,8 @@ public static class EngineLoopRenderer
             }
         }
 
-        /// <summary>The sample at <paramref name="i"/> samples from the loop's start (negative during warm-up).</summary>
+        /// <summary>The sample <paramref name="i"/> samples from the loop's start (negative while warming
+        /// up).</summary>
         public float Next(int i)
         {
             // Half a firing interval in, so the loop point falls between two pulses.
