@@ -15,7 +15,7 @@ public sealed class CarStudio : IDisposable
     public const int Layer = 30;
 
     private const float FieldOfView = 30f;
-    private const float Distance = 9.5f;
+    private const float Distance = 8.2f;
     private const float CameraHeight = 1.9f;
 
     private readonly Scene scene;
@@ -35,12 +35,12 @@ public sealed class CarStudio : IDisposable
         {
             Kind = LightKind.Directional,
             Colour = new SKColor(255, 246, 232),
-            Intensity = 2.3f,
+            Intensity = 1.4f,
         });
         var floor = new Node("StudioFloor", root);
         var floorMaterial = new Material("StudioFloor");
-        floorMaterial.SetColor(Material.Color, new SKColor(196, 200, 208));
-        floorMaterial.SetFloat(Material.Glossiness, 0.35f);
+        floorMaterial.SetColor(Material.Color, new SKColor(84, 88, 96));
+        floorMaterial.SetFloat(Material.Glossiness, 0.2f);
         floor.Add(new MeshRenderer { Mesh = MeshBuilder.Plane(new Vector2(60, 60), 2), SharedMaterial = floorMaterial });
         var cameraNode = new Node("StudioCamera", root);
         Camera = cameraNode.Add(new Camera { FieldOfView = FieldOfView, CullingMask = 1 << Layer, Near = 0.3f, Far = 300 });

@@ -44,14 +44,23 @@ public static class WheelParts
         part.Add(MeshBuilder.Lathe(barrel, seg, 60f), AxleAlongX, RimSlot);
         Vector2[] lip = [new(rr * 0.99f, face - 0.01f), new(rr, face + 0.012f), new(rr * (rim == 2 ? 0.8f : 0.9f), face)];
         part.Add(MeshBuilder.Lathe(lip, seg, 60f), AxleAlongX, RimSlot);
-        var hubSeg = lod.Finest ? 12 : 6;
+        var hubSeg = 12;
         Vector2[] hub = [new(r * 0.15f, face - dish - 0.03f), new(r * 0.15f, face - dish + 0.01f), new(r * 0.05f, face - dish + 0.025f), new(0, face - dish + 0.025f)];
-        part.Add(MeshBuilder.Lathe(hub, hubSeg, 50f), AxleAlongX, RimSlot);
-        Spokes(part, rim, r * 0.13f, rr * 0.9f, face - dish, face - 0.012f);
+        if (lod.Finest)
+        {
+            part.Add(MeshBuilder.Lathe(hub, hubSeg, 50f), AxleAlongX, RimSlot);
+        }
+
+        Spokes(part, rim, r * 0.13f, rr * 0.9f, face - dish, face - 0.012f, lod.Finest);
         if (rim == 5)
         {
             Vector2[] disc = [new(r * 0.14f, face - dish), new(rr * 0.9f, face - 0.016f)];
             part.Add(MeshBuilder.Lathe(disc, seg, 60f), AxleAlongX, RimSlot);
+        }
+
+        if (!lod.Finest)
+        {
+            return part.ToMesh("Wheel");
         }
 
         Vector2[] brake = [new(rr * 0.45f, -0.01f), new(rr * 0.86f, -0.01f), new(rr * 0.86f, 0.012f), new(rr * 0.45f, 0.012f)];
@@ -77,7 +86,8 @@ public static class WheelParts
         return part.ToMesh("Caliper");
     }
 
-    private static void Spokes(PartMesh part, int rim, float inner, float outer, float hubX, float lipX)
+    /// <summary>Spokes for the design; away from the finest level, at most five single ones.</summary>
+    private static void Spokes(PartMesh part, int rim, float inner, float outer, float hubX, float lipX, bool fine)
     {
         var (count, width, twin) = rim switch
         {
@@ -88,6 +98,13 @@ public static class WheelParts
             5 => (5, 0.03f, false),
             _ => (5, 0.065f, false),
         };
+        if (!fine)
+        {
+            count = Math.Min(count, 5);
+            twin = false;
+            width *= 1.6f;
+        }
+
         var length = outer - inner;
         var tilt = MathF.Atan2(hubX - lipX, length);
         for (var k = 0; k < count; k++)
