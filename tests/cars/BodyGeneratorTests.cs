@@ -1,5 +1,5 @@
-using Xunit.Abstractions;
 using System.Numerics;
+using Xunit.Abstractions;
 using Zenvale.Content.Cars;
 using Zenvale.Content.Catalogue;
 using Zenvale.Engine.Graphics;

@@ -21,7 +21,7 @@ public static class BodyDetails
         var headY = s.NoseHeight - s.NoseDrop - 0.05f;
         var headSize = new Vector2(Math.Min(0.19f, w * 0.22f), 0.075f);
         var tailY = s.TailHeight - s.TailDrop - 0.07f;
-        var tailSize = new Vector2(s.TailLamps == LampStyle.Bar ? w * 0.42f : Math.Min(0.2f, w * 0.24f), 0.07f);
+        var tailSize = new Vector2(s.TailLamps == LampStyle.Bar ? w * 0.42f : Math.Min(0.24f, w * 0.28f), 0.095f);
         foreach (var side in new[] { 1f, -1f })
         {
             var head = new Vector2(side * w * LampInset, headY);
@@ -88,8 +88,8 @@ public static class BodyDetails
             {
                 var z = body.TubFront - 0.55f;
                 var floor = body.DeckAt(z) - 0.35f;
-                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.3f, z - 0.05f),
-                    new Vector3(0.46f, 0.6f, 0.12f));
+                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.24f, z - 0.05f),
+                    new Vector3(0.44f, 0.46f, 0.12f));
                 Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.08f, z + 0.2f),
                     new Vector3(0.46f, 0.12f, 0.45f));
             }
@@ -209,10 +209,10 @@ public static class BodyDetails
     {
         var s = body.Shape;
         var z = body.ScreenBase - 0.16f;
-        var y = body.DeckAt(z) + 0.1f;
+        var y = body.DeckAt(z) + 0.07f;
         foreach (var side in new[] { 1f, -1f })
         {
-            var x = side * ((s.Width / 2 * 0.9f) + 0.05f);
+            var x = side * ((body.HalfWidthAt(z) * 0.86f) + 0.07f);
             Box(part, CarSlot.Paint, new Vector3(x, y, z), new Vector3(0.17f, 0.1f, 0.09f));
             Box(part, CarSlot.Trim, new Vector3(x - (side * 0.08f), y - 0.03f, z), new Vector3(0.06f, 0.03f, 0.05f));
         }

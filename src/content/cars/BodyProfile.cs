@@ -209,11 +209,30 @@ public sealed class BodyProfile
             var z = end + (towards * step * k);
             if (Reaches(SectionAt(z), x, y))
             {
-                return z;
+                return k == 0 ? z : Refine(z - (towards * step), z, x, y);
             }
         }
 
         return end;
+    }
+
+    /// <summary>Halves the step between a z outside the body and one inside, so decals sit on the surface.</summary>
+    private float Refine(float outside, float inside, float x, float y)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var mid = (outside + inside) / 2;
+            if (Reaches(SectionAt(mid), x, y))
+            {
+                inside = mid;
+            }
+            else
+            {
+                outside = mid;
+            }
+        }
+
+        return (outside + inside) / 2;
     }
 
     /// <summary>Whether the section's outline at height <paramref name="y"/> reaches out to <paramref name="x"/>.</summary>
