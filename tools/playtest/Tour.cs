@@ -14,6 +14,11 @@ public static class Tour
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
     {
         var filter = arguments.Operands.FirstOrDefault() ?? "";
+        if (filter == "cars")
+        {
+            return CarTour.Run(arguments);
+        }
+
         var pictures = new List<string>();
         var problems = new List<string>();
         foreach (var (width, height) in Sizes)

@@ -1,0 +1,276 @@
+using System.Numerics;
+using Zenvale.Content.Catalogue;
+using Zenvale.Engine.Graphics;
+
+namespace Zenvale.Content.Cars;
+
+/// <summary>
+/// What sits on a shell: lamps, grille and plate laid onto its faces as thin decals, and the few shapes that must
+/// stand out: mirrors, splitter, diffuser, exhausts, scoops and spoilers.
+/// </summary>
+public static class BodyDetails
+{
+    private const float DecalLift = 0.006f;
+    private const float LampInset = 0.62f;
+
+    public static void Add(PartMesh part, BodyProfile body, CarKit kit, LodLevel lod, LightPoints lights)
+    {
+        var s = body.Shape;
+        var w = s.Width / 2;
+        var grid = lod.Finest ? 5 : 2;
+        var headY = s.NoseHeight - s.NoseDrop - 0.05f;
+        var headSize = new Vector2(Math.Min(0.19f, w * 0.22f), 0.075f);
+        var tailY = s.TailHeight - s.TailDrop - 0.07f;
+        var tailSize = new Vector2(s.TailLamps == LampStyle.Bar ? w * 0.42f : Math.Min(0.24f, w * 0.28f), 0.095f);
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var head = new Vector2(side * w * LampInset, headY);
+            lights.Head.Add(EndDecal(part, body, CarSlot.HeadLamp, head, headSize, true, grid, (0, 0, 1, 1), side));
+            var tailX = s.TailLamps == LampStyle.Bar ? w * 0.5f : w * 0.66f;
+            var tail = new Vector2(side * tailX, tailY);
+            lights.Brake.Add(EndDecal(part, body, CarSlot.TailLamp, tail, tailSize, false, grid, (0, 0, 1, 1), side));
+            var reverse = EndPoint(body, new Vector2(side * (tailX - (tailSize.X * 0.8f)), tailY), false);
+            lights.Reverse.Add(reverse);
+        }
+
+        var grilleY = s.RideHeight + 0.2f + ((headY - s.RideHeight - 0.2f) * 0.3f);
+        EndDecal(part, body, CarSlot.Detail, new Vector2(0, grilleY), new Vector2(w * 0.5f, 0.11f), true, grid,
+            DetailTexture.Grille, 1);
+        EndDecal(part, body, CarSlot.Detail, new Vector2(0, tailY - 0.2f), new Vector2(0.25f, 0.06f), false, 1,
+            DetailTexture.Plate, 1);
+        if (lod.Index == 2)
+        {
+            return;
+        }
+
+        Mirrors(part, body);
+        Splitter(part, body, kit);
+        Diffuser(part, body, lod);
+        Exhausts(part, body, lod);
+        SpoilerParts.Add(part, body, kit);
+        if (s.BonnetScoop)
+        {
+            var z = body.ScreenBase + ((body.Front - body.ScreenBase) * 0.42f);
+            Wedge(part, CarSlot.Paint, new Vector3(0, body.DeckAt(z) + s.Crown - 0.01f, z), new Vector3(0.5f, 0.09f, 0.6f));
+        }
+
+        if (s.RoofScoop)
+        {
+            var z = body.ScreenTop - 0.25f;
+            Wedge(part, CarSlot.Trim, new Vector3(0, body.RoofAt(z) + s.Crown - 0.005f, z), new Vector3(0.32f, 0.07f, 0.3f));
+        }
+
+        if (s.MudFlaps || kit == CarKit.Rally)
+        {
+            foreach (var side in new[] { 1f, -1f })
+            {
+                foreach (var axle in new[] { body.FrontAxle, body.RearAxle })
+                {
+                    var z = axle - body.ArchRadius - 0.02f;
+                    Box(part, CarSlot.Trim, new Vector3(side * s.Track / 2, s.RideHeight + 0.02f, z),
+                        new Vector3(s.WheelWidth + 0.06f, 0.24f, 0.012f));
+                }
+            }
+        }
+
+        if (s.SideIntakes)
+        {
+            foreach (var side in new[] { 1f, -1f })
+            {
+                SideDecal(part, body, new Vector2(body.RearAxle + body.ArchRadius + 0.3f, s.RideHeight + 0.33f),
+                    new Vector2(0.24f, 0.1f), side, grid);
+            }
+        }
+
+        if (s.OpenTop)
+        {
+            foreach (var side in new[] { 1f, -1f })
+            {
+                var z = body.TubFront - 0.55f;
+                var floor = body.DeckAt(z) - 0.35f;
+                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.24f, z - 0.05f),
+                    new Vector3(0.44f, 0.46f, 0.12f));
+                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.08f, z + 0.2f),
+                    new Vector3(0.46f, 0.12f, 0.45f));
+            }
+        }
+    }
+
+    /// <summary>A panel laid onto the nose or tail, following its curve; returns its centre.</summary>
+    public static Vector3 EndDecal(PartMesh part, BodyProfile body, CarSlot slot, Vector2 centre, Vector2 half,
+        bool front, int cells, (float U0, float V0, float U1, float V1) uv, float side)
+    {
+        var outwards = front ? 1f : -1f;
+        var ids = new int[cells + 1, cells + 1];
+        var points = new Vector3[cells + 1, cells + 1];
+        for (var j = 0; j <= cells; j++)
+        {
+            for (var i = 0; i <= cells; i++)
+            {
+                var t = new Vector2((float)i / cells, (float)j / cells);
+                var p = new Vector2(centre.X + ((t.X - 0.5f) * 2 * half.X), centre.Y + ((0.5f - t.Y) * 2 * half.Y));
+                points[i, j] = EndPoint(body, p, front) + new Vector3(0, 0, outwards * DecalLift);
+            }
+        }
+
+        for (var j = 0; j <= cells; j++)
+        {
+            for (var i = 0; i <= cells; i++)
+            {
+                var tx = (float)i / cells;
+
+                // Lamps are drawn from the middle outwards, so each side reads its own way round.
+                var u = side < 0 ? 1 - tx : tx;
+                var v = (float)j / cells;
+                var n = Normal(points, i, j, cells, outwards);
+                ids[i, j] = part.Vertex(points[i, j], n,
+                    new Vector2(uv.U0 + ((uv.U1 - uv.U0) * u), uv.V0 + ((uv.V1 - uv.V0) * v)));
+            }
+        }
+
+        for (var j = 0; j < cells; j++)
+        {
+            for (var i = 0; i < cells; i++)
+            {
+                part.Quad((int)slot, ids[i, j], ids[i + 1, j], ids[i + 1, j + 1], ids[i, j + 1],
+                    new Vector3(0, 0, outwards));
+            }
+        }
+
+        return points[cells / 2, cells / 2];
+    }
+
+    public static Vector3 EndPoint(BodyProfile body, Vector2 at, bool front) =>
+        new(at.X, at.Y, body.EndSurfaceZ(Math.Abs(at.X), at.Y, front));
+
+    /// <summary>Half the side's width at height <paramref name="y"/> of the section at <paramref name="z"/>.</summary>
+    public static float SideX(BodyProfile body, float z, float y)
+    {
+        var p = body.SectionAt(z);
+        for (var i = 3; i < 8; i++)
+        {
+            if (y >= p[i].Y && y <= p[i + 1].Y)
+            {
+                var t = (y - p[i].Y) / Math.Max(p[i + 1].Y - p[i].Y, 1e-4f);
+                return p[i].X + ((p[i + 1].X - p[i].X) * t);
+            }
+        }
+
+        return p[5].X;
+    }
+
+    public static void Box(PartMesh part, CarSlot slot, Vector3 centre, Vector3 size, float pitchDegrees = 0)
+    {
+        var box = MeshBuilder.Box(size);
+        var pose = Matrix4x4.CreateRotationX(pitchDegrees * MathF.PI / 180) * Matrix4x4.CreateTranslation(centre);
+        part.Add(box, pose, (int)slot);
+    }
+
+    private static void SideDecal(PartMesh part, BodyProfile body, Vector2 centre, Vector2 half, float side, int cells)
+    {
+        var ids = new int[cells + 1, cells + 1];
+        for (var j = 0; j <= cells; j++)
+        {
+            for (var i = 0; i <= cells; i++)
+            {
+                var z = centre.X + (((float)i / cells) - 0.5f) * 2 * half.X;
+                var y = centre.Y + (0.5f - ((float)j / cells)) * 2 * half.Y;
+                var x = side * (SideX(body, z, y) + DecalLift);
+                var uv = DetailTexture.Vent;
+                ids[i, j] = part.Vertex(new Vector3(x, y, z), new Vector3(side, 0, 0),
+                    new Vector2(uv.U0 + ((uv.U1 - uv.U0) * i / cells), uv.V0 + ((uv.V1 - uv.V0) * j / cells)));
+            }
+        }
+
+        for (var j = 0; j < cells; j++)
+        {
+            for (var i = 0; i < cells; i++)
+            {
+                part.Quad((int)CarSlot.Detail, ids[i, j], ids[i + 1, j], ids[i + 1, j + 1], ids[i, j + 1],
+                    new Vector3(side, 0, 0));
+            }
+        }
+    }
+
+    private static Vector3 Normal(Vector3[,] p, int i, int j, int cells, float outwards)
+    {
+        var across = p[Math.Min(i + 1, cells), j] - p[Math.Max(i - 1, 0), j];
+        var down = p[i, Math.Min(j + 1, cells)] - p[i, Math.Max(j - 1, 0)];
+        var n = Vector3.Cross(across, down);
+        if (n.Z * outwards < 0)
+        {
+            n = -n;
+        }
+
+        return n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : new Vector3(0, 0, outwards);
+    }
+
+    private static void Mirrors(PartMesh part, BodyProfile body)
+    {
+        var s = body.Shape;
+        var z = body.ScreenBase - 0.16f;
+        var y = body.DeckAt(z) + 0.07f;
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var x = side * ((body.HalfWidthAt(z) * 0.86f) + 0.07f);
+            Box(part, CarSlot.Paint, new Vector3(x, y, z), new Vector3(0.17f, 0.1f, 0.09f));
+            Box(part, CarSlot.Trim, new Vector3(x - (side * 0.08f), y - 0.03f, z), new Vector3(0.06f, 0.03f, 0.05f));
+        }
+    }
+
+    private static void Splitter(PartMesh part, BodyProfile body, CarKit kit)
+    {
+        var s = body.Shape;
+        var y = s.RideHeight + 0.11f;
+        var z = body.EndSurfaceZ(0, y + 0.04f, true);
+        var reach = kit is CarKit.Track or CarKit.Sprint ? 0.1f : 0.05f;
+        Box(part, CarSlot.Carbon, new Vector3(0, y, z - 0.08f + reach), new Vector3(s.Width * 0.8f, 0.025f, 0.2f));
+    }
+
+    private static void Diffuser(PartMesh part, BodyProfile body, LodLevel lod)
+    {
+        var s = body.Shape;
+        var y = s.RideHeight + 0.1f;
+        var z = body.EndSurfaceZ(0, y + 0.06f, false);
+        var width = s.Width * 0.62f;
+        Box(part, CarSlot.Carbon, new Vector3(0, y, z + 0.1f), new Vector3(width, 0.13f, 0.24f), -12);
+        if (!lod.Finest)
+        {
+            return;
+        }
+
+        for (var k = -2; k <= 2; k++)
+        {
+            Box(part, CarSlot.Carbon, new Vector3(k * width / 5, y - 0.02f, z - 0.02f), new Vector3(0.012f, 0.12f, 0.2f), -12);
+        }
+    }
+
+    private static void Exhausts(PartMesh part, BodyProfile body, LodLevel lod)
+    {
+        var s = body.Shape;
+        var y = s.RideHeight + 0.08f;
+        var z = body.EndSurfaceZ(0, y + 0.08f, false) - 0.04f;
+        var pipe = MeshBuilder.Cylinder(s.Exhausts > 2 ? 0.042f : 0.05f, 0.16f, lod.Finest ? 14 : 8);
+        var xs = s.Exhausts switch
+        {
+            1 => new[] { (s.Width / 2) * 0.55f },
+            2 => [-(s.Width / 2) * 0.55f, (s.Width / 2) * 0.55f],
+            _ => [-(s.Width / 2) * 0.6f, -(s.Width / 2) * 0.46f, (s.Width / 2) * 0.46f, (s.Width / 2) * 0.6f],
+        };
+        foreach (var x in xs)
+        {
+            var pose = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(x, y, z);
+            part.Add(pipe, pose, (int)CarSlot.Chrome);
+        }
+    }
+
+    /// <summary>A block sloping up towards its back, for scoops.</summary>
+    private static void Wedge(PartMesh part, CarSlot slot, Vector3 at, Vector3 size)
+    {
+        Vector2[] outline = [new(-size.Z / 2, 0), new(size.Z / 2, 0), new(size.Z * 0.2f, size.Y), new(-size.Z / 2, size.Y)];
+        var mesh = MeshBuilder.Extrude(outline, size.X);
+        var pose = new Matrix4x4(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, -size.X / 2, 0, 0, 1)
+            * Matrix4x4.CreateTranslation(at);
+        part.Add(mesh, pose, (int)slot);
+    }
+}

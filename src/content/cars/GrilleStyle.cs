@@ -1,0 +1,10 @@
+namespace Zenvale.Content.Cars;
+
+public enum GrilleStyle
+{
+    Slot,
+    Mesh,
+    Bars,
+    Kidney,
+    Intake,
+}
