@@ -19,4 +19,7 @@ public sealed class CarLight
 
     /// <summary>0 (off) to 1 (full), eased by the car.</summary>
     public float Emission;
+
+    /// <summary>The material slots that glow with the lamp; the first is the body's lamp glass.</summary>
+    public List<CarLightEmission> Emissions = [];
 }
