@@ -16,6 +16,10 @@ public sealed partial class CarController
     private const float BaseAngularDrag = 0.05f;
     private const float AngularDragPerSpeed = 0.012f;
     private const float AirSpinDamping = 2.5f;
+    private const float HeadingHoldGain = 2f;
+    private const float HeadingHoldRate = 4f;
+
+    private Vector3? heldHeading;
 
     /// <summary>The yaw rate the steering asks at this speed, held within what the tyres can give.</summary>
     private float WantedYawRate()
@@ -28,8 +32,8 @@ public sealed partial class CarController
 
     private bool Helped => groundedWheels >= 3 && MathF.Abs(forwardSpeed) > HelperMinSpeed && driftSide == 0;
 
-    /// <summary>Stability: a car turning faster than its steering asks gets the front wheel outside the turn braked.</summary>
-    private void ApplyStability(RigidBody body, CarInputs inputs, DrivingBehaviour behaviour)
+    /// <summary>Stability: a car turning faster than its steering asks has its outer front wheel braked.</summary>
+    private void ApplyStability(RigidBody body, CarInputs inputs)
     {
         if (!Helped || EspStrength <= 0 || Wheels.Length < 2 || Speed / 3.6f < EspMinSpeed || inputs.Handbrake > 0.1f)
         {
@@ -52,9 +56,10 @@ public sealed partial class CarController
     }
 
     /// <summary>The steering helpers and the angular damping that firms up with speed.</summary>
-    private void ApplyAssists(RigidBody body, CarInputs inputs, DrivingBehaviour behaviour, float dt)
+    private void ApplyAssists(RigidBody body, CarInputs inputs, float dt)
     {
         body.AngularDrag = BaseAngularDrag + AngularDragPerSpeed * Speed / 3.6f;
+        var hold = HeadingHold(inputs);
         if (!Helped)
         {
             return;
@@ -73,6 +78,24 @@ public sealed partial class CarController
         var yaw = YawRate(body);
         var ease = Math.Clamp(Math.Clamp(AngularSteeringHelper, 0f, 1f) * AngularHelperRate * dt, 0f, 1f);
         body.AngularVelocity += up * ((WantedYawRate() - yaw) * ease);
+        if (hold != 0f || heldHeading != null)
+        {
+            var keep = Math.Clamp(HeadingHoldRate * dt, 0f, 1f);
+            body.AngularVelocity += up * ((hold - YawRate(body)) * keep);
+        }
+    }
+
+    /// <summary>With the steering centred the car keeps the heading it had when the wheel came straight.</summary>
+    private float HeadingHold(CarInputs inputs)
+    {
+        if (inputs.Steer != 0f || MathF.Abs(steer) > 0.01f || forwardSpeed < -0.5f || groundedWheels < 3)
+        {
+            heldHeading = null;
+            return 0f;
+        }
+
+        heldHeading ??= forward;
+        return HeadingHoldGain * SignedAngle(forward, heldHeading.Value, up) * MathF.PI / 180f;
     }
 
     /// <summary>

@@ -37,7 +37,8 @@ public sealed partial class CarController
             }
 
             var torque = total / driven;
-            var limit = GripTorque(collider) * (TractionMargin + TractionSlack * (1f - Math.Clamp(TractionHelper, 0f, 1f)));
+            var slack = TractionSlack * (1f - Math.Clamp(TractionHelper, 0f, 1f));
+            var limit = GripTorque(collider) * (TractionMargin + slack);
             collider.MotorTorque = limit > 0 ? Math.Clamp(torque, -limit, limit) : torque;
         }
     }

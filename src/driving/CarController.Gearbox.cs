@@ -17,7 +17,7 @@ public sealed partial class CarController
     private float shiftTimer;
     private float reverseTimer;
 
-    /// <summary>1 drives forward, -1 reverses; setting it forward also stops a reverse the brake is about to select.</summary>
+    /// <summary>1 drives forward, -1 reverses; setting it also restarts the brake's wait for reverse.</summary>
     public int Direction
     {
         get => Gear < 0 ? -1 : 1;

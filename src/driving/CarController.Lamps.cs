@@ -41,7 +41,7 @@ public sealed partial class CarController
         }
     }
 
-    /// <summary>Wheel models follow their colliders: hanging at their travel, steered, spun and tilted by camber.</summary>
+    /// <summary>Wheel models follow their colliders: at their travel, steered, spun and tilted by camber.</summary>
     private void PoseWheels()
     {
         for (var i = 0; i < Wheels.Length; i++)

@@ -45,7 +45,7 @@ public sealed partial class CarController
         IsDrifting = IsGrounded && forwardSpeed > 0 && Speed > DriftMinSpeed && MathF.Abs(VelocityAngle) > DriftAngle;
     }
 
-    /// <summary>Degrees from <paramref name="from"/> to <paramref name="to"/>, positive turning right about up.</summary>
+    /// <summary>Degrees from one direction to another, positive turning right about the axis.</summary>
     private static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
     {
         var cross = Vector3.Cross(from, to);

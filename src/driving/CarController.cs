@@ -137,8 +137,8 @@ public sealed partial class CarController : Component
         ApplySteering(inputs, behaviour, dt);
         ApplyDrive(inputs);
         ApplyBrakes(inputs);
-        ApplyStability(body, inputs, behaviour);
-        ApplyAssists(body, inputs, behaviour, dt);
+        ApplyStability(body, inputs);
+        ApplyAssists(body, inputs, dt);
         ApplyDrift(body, inputs, behaviour, dt);
         ApplyAero(body, inputs);
         ApplyAirborne(body, dt);

@@ -9,7 +9,7 @@ public enum CarLightKind
     Reverse,
 }
 
-/// <summary>A lamp of a car: lit by the car's state, it glows through an emission entry of the body's material.</summary>
+/// <summary>A lamp of a car: lit by the car's state, it glows through emission entries of materials.</summary>
 public sealed class CarLight
 {
     public CarLightKind Kind;

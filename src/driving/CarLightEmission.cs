@@ -3,7 +3,7 @@ using Zenvale.Engine.Graphics;
 
 namespace Zenvale.Driving;
 
-/// <summary>One glowing material slot of a lamp: the renderer and material index whose emission the lamp drives.</summary>
+/// <summary>One glowing material slot of a lamp: the renderer and material index the lamp lights.</summary>
 public sealed class CarLightEmission
 {
     public MeshRenderer? Renderer;
