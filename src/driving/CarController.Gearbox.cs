@@ -101,7 +101,8 @@ public sealed partial class CarController
 
     private void ShiftForward()
     {
-        var wheelRpm = DrivenWheelRpm();
+        // Shifts follow the road speed, so a spinning or locked wheel doesn't make the box hunt.
+        var wheelRpm = MathF.Abs(forwardSpeed) / WheelRadius() * 60f / (2f * MathF.PI);
         if (Gear < ForwardGears && wheelRpm * GearRatio(Gear) > RedlineRpm * UpshiftShare && IsGrounded)
         {
             StartShift(Gear + 1);

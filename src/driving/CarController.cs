@@ -111,6 +111,7 @@ public sealed partial class CarController : Component
     protected override void OnStart()
     {
         Body ??= Node.Get<RigidBody>();
+        EngineRpm = IdleRpm;
         if (Body != null)
         {
             Body.ContinuousDetection = true;

@@ -22,7 +22,13 @@ public sealed class HandlingRun : IDisposable
     private readonly int oldPreset;
     private Vector3 lastVelocity;
 
-    public HandlingRun(CarTuning tuning, Vector3 position, Quaternion rotation, int preset = 1, double fps = 60)
+    public HandlingRun(
+        CarTuning tuning,
+        Vector3 position,
+        Quaternion rotation,
+        int preset = 1,
+        double fps = 60,
+        Action<Scene>? scenery = null)
     {
         oldPreset = DrivingSettings.BehaviourPreset;
         DrivingSettings.BehaviourPreset = preset;
@@ -36,6 +42,7 @@ public sealed class HandlingRun : IDisposable
         var name = ProvingGround.Name + " " + Interlocked.Increment(ref runs);
         engine.Scenes.Register(ProvingGround.Definition(name, scene =>
         {
+            scenery?.Invoke(scene);
             var lift = Vector3.Transform(new Vector3(0, ProvingGroundCar.RideHeight, 0), rotation);
             car = ProvingGroundCar.Build(scene, "Test Car", position + lift, rotation);
             tuning.ApplyTo(car);
@@ -97,7 +104,8 @@ public sealed class HandlingRun : IDisposable
         Script.Until = until;
         Script.Done = false;
         var end = Time + seconds;
-        while (Time < end - 1e-4f && !Script.Done)
+        var frames = (int)Math.Ceiling(seconds / frame) + 2;
+        while (Time < end - 1e-4f && !Script.Done && frames-- > 0)
         {
             engine.Step(frame);
         }
@@ -151,8 +159,8 @@ public sealed class ScriptedDriver(HandlingRun run) : Component
             return;
         }
 
-        run.Car.Inputs = Inputs(run);
         Steps++;
+        run.Car.Inputs = Inputs(run);
         run.AfterStep();
         Done = Until?.Invoke(run) ?? false;
     }
