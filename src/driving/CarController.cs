@@ -6,7 +6,8 @@ namespace Zenvale.Driving;
 
 /// <summary>
 /// Drives one car from its inputs: engine curve, automatic gears, reverse, brakes, handbrake, boost, the driving
-/// assists and down force, on four wheels with slip-based grip.
+/// assists and down force, on four wheels with slip-based grip. All driving work runs in physics steps, so a run
+/// with the same inputs ends the same at any frame rate; frames only pose wheels, lamps and effects.
 /// </summary>
 public sealed partial class CarController : Component
 {
@@ -24,17 +25,41 @@ public sealed partial class CarController : Component
 
     public float PeakTorqueRpm = 5000f;
 
-    /// <summary>Steering assist (0 to 1): keeps the car pointing along its travel.</summary>
+    /// <summary>Steering assist (0 to 1) on the travel: turns the car's velocity toward where it points.</summary>
     public float SteeringHelper = 0.5f;
 
-    /// <summary>Traction assist (0 to 1): trims wheel spin.</summary>
-    public float TractionHelper = 0.5f;
+    /// <summary>Steering assist (0 to 1) on the spin: eases the yaw rate toward what the steering asks.</summary>
+    public float AngularSteeringHelper = 0.5f;
+
+    /// <summary>Traction assist (0 to 1): trims wheel spin; 1 keeps every driven wheel at its grip.</summary>
+    public float TractionHelper = 1f;
 
     /// <summary>Stability assist strength (0 to 1): brakes single wheels against a spin.</summary>
     public float EspStrength = 0.5f;
 
-    /// <summary>Down force in newtons per (m/s)², pressing the car onto the road as speed rises.</summary>
-    public float DownForce = 1.5f;
+    /// <summary>Anti-lock brakes: no braked wheel is asked for more than its grip.</summary>
+    public bool Abs = true;
+
+    /// <summary>Narrows the steering while the car slides, so full lock in a slide doesn't spin it.</summary>
+    public bool SteeringLimiter;
+
+    /// <summary>Down force per metre a second of speed: pressing the car onto the road as speed rises.</summary>
+    public float DownForce = 25f;
+
+    /// <summary>Tyre grip multiplier of this car (1 is an ordinary road tyre).</summary>
+    public float Grip = 1f;
+
+    /// <summary>Brake torque in newton metres on each front wheel; rear wheels take a share.</summary>
+    public float BrakeTorque = 2600f;
+
+    /// <summary>Drift assist strength (0 to 1), used by the drift behaviour: holds a slide the keys start.</summary>
+    public float DriftHelper = 0.7f;
+
+    /// <summary>Off-road skill (0 to 1): how much of the grip lost on rough ground the car keeps.</summary>
+    public float Offroad;
+
+    /// <summary>Head lamps lit (night).</summary>
+    public bool HeadLightsOn;
 
     /// <summary>The wheels in the order front left, front right, rear left, rear right.</summary>
     public CarWheel[] Wheels = [];
@@ -42,13 +67,16 @@ public sealed partial class CarController : Component
     /// <summary>Head, brake and reverse lamps, switched by the inputs.</summary>
     public CarLight[] Lights = [];
 
+    /// <summary>Distance between front and rear axles in metres, for the steering geometry.</summary>
+    public float Wheelbase = 2.6f;
+
     /// <summary>Unsigned speed in km/h.</summary>
     public float Speed { get; set; }
 
     public float EngineRpm { get; set; }
 
     /// <summary>-1 reverse, 0 neutral, 1 and up the forward gears.</summary>
-    public int Gear { get; set; }
+    public int Gear { get; set; } = 1;
 
     public bool ChangingGear { get; set; }
 
@@ -58,7 +86,10 @@ public sealed partial class CarController : Component
     /// <summary>The car slides sideways beyond the drift angle.</summary>
     public bool IsDrifting { get; set; }
 
-    /// <summary>Signed angle in degrees between where the car points and where it travels.</summary>
+    /// <summary>
+    /// Signed angle in degrees between where the car travels and where it points, positive when it points to the
+    /// right of its travel.
+    /// </summary>
     public float VelocityAngle { get; set; }
 
     /// <summary>The car's body; set when the car is put together.</summary>
@@ -75,5 +106,59 @@ public sealed partial class CarController : Component
                 Body.CenterOfMass = value;
             }
         }
+    }
+
+    protected override void OnStart()
+    {
+        Body ??= Node.Get<RigidBody>();
+        EngineRpm = IdleRpm;
+        if (Body != null)
+        {
+            Body.ContinuousDetection = true;
+        }
+
+        CreateEffects();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var body = Body;
+        if (body == null || !body.IsActiveAndEnabled || body.IsKinematic)
+        {
+            return;
+        }
+
+        var dt = Time.FixedDeltaTime;
+        var inputs = EffectiveInputs();
+        var behaviour = DrivingBehaviour.Active;
+        ReadMotion(body);
+        UpdateGround(behaviour, inputs);
+        UpdateGearbox(inputs, dt);
+        UpdateEngine(inputs, dt);
+        ApplySteering(inputs, behaviour, dt);
+        ApplyDrive(inputs);
+        ApplyBrakes(inputs);
+        ApplyStability(body, inputs);
+        ApplyAssists(body, inputs, dt);
+        ApplyDrift(body, inputs, behaviour, dt);
+        ApplyAero(body, inputs);
+        ApplyAirborne(body, dt);
+    }
+
+    protected override void OnFrame()
+    {
+        PoseWheels();
+        EaseLamps(Time.DeltaTime);
+        UpdateEffects();
+    }
+
+    private CarInputs EffectiveInputs()
+    {
+        if (CanControl)
+        {
+            return Inputs;
+        }
+
+        return new CarInputs { Brake = StopBrake };
     }
 }

@@ -9,7 +9,7 @@ public enum CarLightKind
     Reverse,
 }
 
-/// <summary>A lamp of a car: lit by the car's state, it glows through an emission entry of the body's material.</summary>
+/// <summary>A lamp of a car: lit by the car's state, it glows through emission entries of materials.</summary>
 public sealed class CarLight
 {
     public CarLightKind Kind;
@@ -20,12 +20,6 @@ public sealed class CarLight
     /// <summary>0 (off) to 1 (full), eased by the car.</summary>
     public float Emission;
 
-    /// <summary>The renderer whose material glows for this lamp, and which of its materials; a brake lamp glows
-    /// through the body's lamp slot.</summary>
-    public Engine.Graphics.MeshRenderer? EmissionRenderer;
-
-    public int EmissionMaterialIndex;
-
-    /// <summary>How bright the glow is at full emission.</summary>
-    public float EmissionMultiplier = 1f;
+    /// <summary>The material slots that glow with the lamp; the first is the body's lamp glass.</summary>
+    public List<CarLightEmission> Emissions = [];
 }

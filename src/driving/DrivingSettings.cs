@@ -4,7 +4,13 @@ namespace Zenvale.Driving;
 public static class DrivingSettings
 {
     /// <summary>Index of the selected driving-behaviour preset.</summary>
-    public static int BehaviourPreset { get; set; }
+    public static int BehaviourPreset { get; set; } = 1;
+
+    /// <summary>Forward stiffness of the ground under every car's tyres (scales the grip curve).</summary>
+    public static float GroundForwardStiffness { get; set; } = 1f;
+
+    /// <summary>Sideways stiffness of the ground under every car's tyres.</summary>
+    public static float GroundSidewaysStiffness { get; set; } = 1.2f;
 
     /// <summary>Suppresses every particle effect of the cars (smoke, dust) while set.</summary>
     public static bool SuppressParticles { get; set; }

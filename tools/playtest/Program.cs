@@ -25,6 +25,9 @@ public static class Program
                 case "tour":
                     (result, problems) = Tour.Run(arguments);
                     break;
+                case "handling":
+                    (result, problems) = Handling.Run(arguments);
+                    break;
                 default:
                     Console.Error.WriteLine(Arguments.Usage);
                     return 2;
@@ -52,7 +55,7 @@ public sealed class Arguments
 {
     public const string Usage =
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
-        "verbs: play FILE, tour [FILTER]";
+        "verbs: play FILE, tour [FILTER], handling [FILTER]";
 
     public string Verb { get; private set; } = "";
 

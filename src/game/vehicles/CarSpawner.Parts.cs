@@ -239,9 +239,17 @@ public sealed partial class CarSpawner
 
             if (light.Kind == CarLightKind.Brake)
             {
-                light.EmissionRenderer = info.BodyRenderer;
-                light.EmissionMaterialIndex = info.EmissionIndex;
-                light.EmissionMultiplier = BrakeGlow;
+                if (light.Emissions.Count == 0)
+                {
+                    light.Emissions.Add(new CarLightEmission());
+                }
+
+                var glow = light.Emissions[0];
+                glow.Renderer = info.BodyRenderer;
+                glow.MaterialIndex = info.EmissionIndex;
+                glow.UseTexture = true;
+                glow.Multiplier = BrakeGlow;
+                glow.Initialise();
             }
         }
     }
