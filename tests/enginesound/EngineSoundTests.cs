@@ -76,7 +76,8 @@ public class EngineSoundTests
     public void TheCarIsReadFromItsControllerAndItsDriftSqueals()
     {
         using var car = new CarSoundRig(EngineCharacters.Compact);
-        var controller = car.Sound.Node.Add(new CarController());
+        // A controller that doesn't drive, so the values set here are the ones the sound reads.
+        var controller = car.Sound.Node.Add(new CarController { Enabled = false });
         controller.EngineRpm = 6400f;
         controller.Inputs.Throttle = 0.7f;
         controller.Speed = 90f;
