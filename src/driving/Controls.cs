@@ -70,7 +70,9 @@ public sealed partial class Controls : Component
         var steer = style switch
         {
             ControlStyle.Tilt when held == 0f && RampedSteer == 0f => TiltSteer(),
-            ControlStyle.SteeringWheel when Wheel is { FingerHeld: true } => Wheel.Steer,
+            // A released wheel steers as it springs back, unless the keys have taken over.
+            ControlStyle.SteeringWheel when Wheel != null && (Wheel.FingerHeld || (held == 0f && RampedSteer == 0f))
+                => Wheel.Steer,
             _ => RampedSteer,
         };
         if (Wheel != null)

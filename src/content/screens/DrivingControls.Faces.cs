@@ -65,12 +65,12 @@ public static partial class DrivingControls
         switch (glyph)
         {
             case Glyph.Gas:
-                DrawPedal(canvas, SKRect.Create(box.Left + side * 0.18f, box.Top - side * 0.3f, side * 0.64f,
-                    side * 1.6f), paint, 4);
+                DrawPedal(canvas, SKRect.Create(box.Left + side * 0.14f, box.Top - side * 0.05f, side * 0.72f,
+                    side * 1.45f), paint, 3);
                 break;
             case Glyph.Brake:
-                DrawPedal(canvas, SKRect.Create(box.Left - side * 0.1f, box.Top + side * 0.1f, side * 1.2f,
-                    side * 0.85f), paint, 3);
+                DrawPedal(canvas, SKRect.Create(box.Left - side * 0.2f, box.Top + side * 0.3f, side * 1.4f,
+                    side * 0.8f), paint, 2);
                 break;
             case Glyph.Left:
             case Glyph.Right:
@@ -85,14 +85,30 @@ public static partial class DrivingControls
         }
     }
 
-    /// <summary>A pedal plate with grip ribs across it.</summary>
+    /// <summary>A pedal: its arm from above, and a plate, wider at the top, with grip ribs across it.</summary>
     private static void DrawPedal(SKCanvas canvas, SKRect plate, SKPaint paint, int ribs)
     {
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = MathF.Max(2f, plate.Width * 0.07f);
-        var r = plate.Width * 0.18f;
-        canvas.DrawRoundRect(plate, r, r, paint);
-        var margin = plate.Width * 0.22f;
+        var line = MathF.Max(2f, MathF.Min(plate.Width, plate.Height) * 0.09f);
+        paint.StrokeWidth = line;
+        var armTop = plate.Top - plate.Height * 0.28f;
+        canvas.DrawLine(plate.MidX, armTop, plate.MidX, plate.Top, paint);
+        var narrow = plate.Width * 0.12f;
+        using (var builder = new SKPathBuilder())
+        {
+            builder.MoveTo(plate.Left, plate.Top);
+            builder.LineTo(plate.Right, plate.Top);
+            builder.LineTo(plate.Right - narrow, plate.Bottom);
+            builder.LineTo(plate.Left + narrow, plate.Bottom);
+            builder.Close();
+            using var outline = builder.Detach();
+            using var corners = SKPathEffect.CreateCorner(line * 1.5f);
+            paint.PathEffect = corners;
+            canvas.DrawPath(outline, paint);
+            paint.PathEffect = null;
+        }
+
+        var margin = plate.Width * 0.26f;
         for (var i = 1; i <= ribs; i++)
         {
             var y = plate.Top + plate.Height * i / (ribs + 1);
@@ -182,6 +198,8 @@ public static partial class DrivingControls
         var filled = new SKRect(track.Left, knobTop + knobSide / 2f, track.Right, track.Bottom);
         using (var fill = new SKPaint { IsAntialias = true })
         {
+            // Nothing shows below the knob at rest; the fill only rises with the throttle.
+            fill.Color = SKColors.White.WithAlpha(Byte(Math.Clamp(value * 8f, 0f, 1f)));
             fill.Shader = Palette.AccentShader(track, 1f, true);
             canvas.Save();
             canvas.ClipRect(filled);
@@ -247,6 +265,20 @@ public static partial class DrivingControls
         using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.5f };
         edge.Color = SKColors.White.WithAlpha(Byte(alpha * 0.45f));
         canvas.DrawRoundRect(SKRect.Inflate(rect, -0.75f, -0.75f), r, r, edge);
+    }
+
+    /// <summary>The editor's ground: the settings hidden, and the line the controls keep below marked.</summary>
+    private static void DrawEditorGround(SKCanvas canvas, SKRect rect, float alpha)
+    {
+        using var ground = new SKPaint();
+        ground.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
+            [Palette.BackgroundDeep.WithAlpha(Byte(alpha)), Palette.Background.WithAlpha(Byte(alpha))],
+            SKShaderTileMode.Clamp);
+        canvas.DrawRect(rect, ground);
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f };
+        line.Color = Palette.TextSecondary.WithAlpha(Byte(alpha * 0.35f));
+        line.PathEffect = SKPathEffect.CreateDash([18f, 14f], 0f);
+        canvas.DrawLine(rect.Left, rect.MidY, rect.Right, rect.MidY, line);
     }
 
     private static SKPath RoundRect(SKRect rect, float radius)

@@ -39,8 +39,8 @@ public static partial class DrivingControls
     private static readonly Spec GasButton = new(1, "GasPedal_Button", new(190, 250), new(-150, 195, 600),
         new(-150, 195, 600), new(-150, 195, 600), AllStyles, "W");
 
-    private static readonly Spec GasSlider = new(2, "GasPedal_Slider", new(170, 400), new(-145, 230, 600),
-        new(-145, 230, 600), new(-145, 230, 600), AllStyles, "W");
+    private static readonly Spec GasSlider = new(2, "GasPedal_Slider", new(170, 380), new(-150, 240, 600),
+        new(-150, 240, 600), new(-150, 240, 600), AllStyles, "W");
 
     private static readonly Spec Brake = new(3, "BrakePedal", new(200, 190), new(-385, 165, 600),
         new(180, 165, -600), new(-385, 165, 600), AllStyles, "S");
@@ -54,11 +54,11 @@ public static partial class DrivingControls
     private static readonly Spec Wheel = new(6, "SteeringWheel", new(400, 400), new(270, 270, -600),
         new(270, 270, -600), new(270, 270, -600), WheelOnly, "A D");
 
-    private static readonly Spec Handbrake = new(7, "Handbrake", new(140, 140), new(-385, 360, 600),
-        new(180, 355, -600), new(-385, 360, 600), AllStyles, "SPACE");
+    private static readonly Spec Handbrake = new(7, "Handbrake", new(140, 140), new(-610, 150, 600),
+        new(180, 360, -600), new(-610, 150, 600), AllStyles, "SPACE");
 
-    private static readonly Spec Boost = new(8, "Boost", new(140, 140), new(-150, 470, 600),
-        new(-150, 470, 600), new(-150, 470, 600), AllStyles, "SHIFT");
+    private static readonly Spec Boost = new(8, "Boost", new(140, 140), new(-385, 375, 600),
+        new(-150, 470, 600), new(-385, 375, 600), AllStyles, "SHIFT");
 
     private static readonly Spec[] Movable = [GasButton, GasSlider, Brake, Left, Right, Wheel, Handbrake, Boost];
 
@@ -106,6 +106,9 @@ public static partial class DrivingControls
     /// <summary>The layout editor's copies of the movable controls, which the player drags into place.</summary>
     public static void BuildPreviews(Node editor, GameSettings settings)
     {
+        var ground = Fill(editor, "PreviewGround");
+        ground.SetSiblingIndex(0);
+        Paint(ground, DrawEditorGround);
         var holder = Fill(editor, "ControlPreviews");
         var previews = new List<ControllerButtonData>();
         foreach (var spec in Movable)
@@ -228,7 +231,7 @@ public static partial class DrivingControls
             ButtonPainter.Icon(c, r, a, button.Held ? ControlState.Pressed : ControlState.Normal);
             Icons.Draw(c, icon, SKRect.Inflate(r, -r.Width * 0.27f, -r.Height * 0.27f), Palette.TextPrimary, a);
         }, pointerTarget: true);
-        KeyCap(node, key, () => button.KeyHeld);
+        KeyCap(node, key, () => button.KeyHeld, below: true);
         return button;
     }
 
@@ -249,11 +252,14 @@ public static partial class DrivingControls
     }
 
     /// <summary>A small key cap at the control's top corner, lit while its key is down.</summary>
-    private static void KeyCap(Node control, string key, Func<bool> lit)
+    private static void KeyCap(Node control, string key, Func<bool> lit, bool below = false)
     {
         var width = KeyCapHeight * 0.6f + key.Length * KeyCapHeight * 0.42f;
-        var cap = Box(control, "KeyCap", TopRight, new Vector2(6f, 6f), new Vector2(width, KeyCapHeight),
-            new Vector2(0.7f, 0.7f));
+        var cap = below
+            ? Box(control, "KeyCap", BottomCentre, new Vector2(0f, -10f), new Vector2(width, KeyCapHeight),
+                new Vector2(0.5f, 0.5f))
+            : Box(control, "KeyCap", TopRight, new Vector2(6f, 6f), new Vector2(width, KeyCapHeight),
+                new Vector2(0.7f, 0.7f));
         Paint(cap, (c, r, a) => DrawKeyCap(c, r, a, lit()));
         Label(cap, key, KeyCapHeight * 0.52f, TextWeight.Bold, Palette.TextPrimary, localised: false);
     }
