@@ -3,6 +3,7 @@ using Zenvale.Content.Screens;
 using Zenvale.Driving;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Core;
+using Zenvale.Game.Race;
 using Zenvale.Playtest;
 using static Zenvale.Content.Screens.Widgets;
 
@@ -21,7 +22,7 @@ internal static class ControlsGame
     }
 
     /// <summary>Hides the first-launch and loading screens and shows the driving controls.</summary>
-    public static Zenvale.Driving.Controls Show(GameDriver game)
+    public static Zenvale.Driving.Controls Show(GameDriver game, bool race = false)
     {
         foreach (var scene in game.Engine.Scenes.LiveScenes())
         {
@@ -37,7 +38,8 @@ internal static class ControlsGame
         var root = game.Engine.Scenes.Active.Add("Hud");
         var backdrop = Canvas("Backdrop", BackdropOrder, parent: root);
         Paint(Fill(backdrop, "Plain"), DrawPlain);
-        var controls = DrivingControls.Build(root, GameSettings.instance);
+        var control = race ? root.Add(new GameControl()) : null;
+        var controls = DrivingControls.Build(root, GameSettings.instance, control);
         game.Step(2);
         return controls;
     }
