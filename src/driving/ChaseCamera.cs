@@ -66,7 +66,8 @@ public sealed partial class ChaseCamera : Component
     /// <summary>Point on the car, in its own space, of the cockpit view (the driver's eyes).</summary>
     public Vector3 CockpitPoint { get; set; } = new(-0.36f, 1.12f, -0.25f);
 
-    /// <summary>Where the first-person view sits when the car carries its own anchor; overrides the points above.</summary>
+    /// <summary>Where the first-person view sits when the car carries its own anchor; overrides the points
+    /// above.</summary>
     public Node? FirstPersonAnchor { get; set; }
 
     /// <summary>Point on the car, in its own space, of the wheel view: low beside the rear wheel.</summary>

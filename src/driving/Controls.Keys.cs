@@ -15,7 +15,7 @@ public sealed partial class Controls
         // Typing into a text field drives nothing.
         var typing = input.TextCaptured;
         bool Down(Key a, Key b = Key.None) => !typing && (input.IsDown(a) || input.IsDown(b));
-        bool Fresh(Key a, Key b = Key.None) => !typing && (input.WasPressed(a) || (b != Key.None && input.WasPressed(b)));
+        bool Fresh(Key a, Key b = Key.None) => !typing && (input.WasPressed(a) || input.WasPressed(b));
 
         leftKey = Down(Key.Left, Key.A);
         rightKey = Down(Key.Right, Key.D);

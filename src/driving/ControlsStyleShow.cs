@@ -14,7 +14,8 @@ public sealed class ControlsStyleShow : Component
     /// <summary>The styles the control is shown in; every style when empty.</summary>
     public ControlStyle[] Styles { get; set; } = [];
 
-    /// <summary>Set for the gas pedals: true shows the control only with the slider, false only with the button.</summary>
+    /// <summary>Set for the gas pedals: true shows the control only with the slider, false only with the
+    /// button.</summary>
     public bool? Slider { get; set; }
 
     protected override void OnStart() => Apply();

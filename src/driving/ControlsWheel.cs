@@ -30,7 +30,8 @@ public sealed class ControlsWheel : Component, IPointerDown, IDrag, IPointerUp
 
     public bool FingerHeld => finger >= 0;
 
-    /// <summary>While no finger turns it, the wheel shows this steer (from the keys) instead of springing back.</summary>
+    /// <summary>While no finger turns it, the wheel shows this steer (from the keys) instead of springing
+    /// back.</summary>
     public float? KeySteer { get; set; }
 
     public bool DragsAtOnce => true;

@@ -8,7 +8,8 @@ using Zenvale.Tests.Engine;
 
 namespace Zenvale.Tests.Controls;
 
-/// <summary>The player's camera follows the car smoothly at any frame rate, in every view, and C steps the views.</summary>
+/// <summary>The player's camera follows the car smoothly at any frame rate, in every view, and C steps the
+/// views.</summary>
 public sealed class ChaseCameraTests : IDisposable
 {
     private const float Radius = 60f;
@@ -131,7 +132,8 @@ public sealed class ChaseCameraTests : IDisposable
         return (car, camera);
     }
 
-    /// <summary>Drives round a circle at a steady speed, pointing along its path (or away from it, reversing).</summary>
+    /// <summary>Drives round a circle at a steady speed, pointing along its path (or away from it,
+    /// reversing).</summary>
     private sealed class Mover : Component
     {
         private float angle;

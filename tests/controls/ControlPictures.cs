@@ -5,7 +5,8 @@ using Zenvale.Playtest;
 
 namespace Zenvale.Tests.Controls;
 
-/// <summary>Pictures of the on-screen controls in each style and size, and of the layout editor, to judge by eye.</summary>
+/// <summary>Pictures of the on-screen controls in each style and size, and of the layout editor, to judge by
+/// eye.</summary>
 public sealed class ControlPictures
 {
     private static readonly string Folder = Path.Combine(Path.GetTempPath(), "zenvale-controls");
@@ -24,7 +25,7 @@ public sealed class ControlPictures
             OutputFolder = Folder,
         });
         var settings = GameSettings.instance!;
-        ControlsGame.Show(game);
+        ControlsGame.Show(game, race: true);
         var styles = new (string Name, Action Choose)[]
         {
             ("buttons", settings.ButtonControl), ("tilt", settings.GyroControl), ("wheel", settings.WheelControl),

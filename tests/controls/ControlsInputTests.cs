@@ -104,7 +104,8 @@ public sealed class ControlsInputTests
             game.Step();
         }
 
-        Assert.InRange(controls.Inputs.Steer, 90f / ControlsWheel.MaxAngle - 0.05f, 90f / ControlsWheel.MaxAngle + 0.05f);
+        var quarter = 90f / ControlsWheel.MaxAngle;
+        Assert.InRange(controls.Inputs.Steer, quarter - 0.05f, quarter + 0.05f);
         game.Engine.Input.PointerReleased(Finger, centre + new Vector2(radius, 0));
         game.Step();
         Assert.True(controls.Inputs.Steer > 0.1f, "the wheel springs back over a few frames, not at once");

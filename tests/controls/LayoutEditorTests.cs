@@ -18,6 +18,9 @@ public sealed class LayoutEditorTests
 
     private static string Key(string style, char axis) => Keys.ControlLayout("3", style, axis);
 
+    private static Vector2 Stored(string style) =>
+        new(Prefs.GetFloat(Key(style, 'X')), Prefs.GetFloat(Key(style, 'Y')));
+
     [Fact]
     public void ADraggedControlIsStoredAndTheRaceControlsKeepItAfterARestart()
     {
@@ -29,7 +32,7 @@ public sealed class LayoutEditorTests
         OpenEditor(game);
         Assert.True(game.Drag(BrakePreview, -300, 40), string.Join("; ", game.Problems));
         var moved = BrakeDefault + new Vector2(-300, 40);
-        AssertNear(moved, new Vector2(Prefs.GetFloat(Key("BUTTON", 'X')), Prefs.GetFloat(Key("BUTTON", 'Y'))));
+        AssertNear(moved, Stored("BUTTON"));
         Assert.InRange(Prefs.GetFloat(Key("BUTTON", 'Z')), -1f, 600f);
         Assert.Equal(gyroBefore, Prefs.GetFloat(Key("GYRO", 'X'), float.NaN));
 
@@ -49,7 +52,7 @@ public sealed class LayoutEditorTests
             GameSettings.instance!.ResetControllerButtons();
             again.Step();
             AssertNear(BrakeDefault, Rect(again, Brake).AnchoredPosition);
-            AssertNear(BrakeDefault, new Vector2(Prefs.GetFloat(Key("BUTTON", 'X')), Prefs.GetFloat(Key("BUTTON", 'Y'))));
+            AssertNear(BrakeDefault, Stored("BUTTON"));
             Assert.Equal(0, Prefs.GetInt(Keys.ButtonSize));
             Assert.Equal(1f, GameSettings.instance.ControllerButtonSize);
         }

@@ -69,8 +69,8 @@ public static partial class DrivingControls
                     side * 1.45f), paint, 3);
                 break;
             case Glyph.Brake:
-                DrawPedal(canvas, SKRect.Create(box.Left - side * 0.2f, box.Top + side * 0.3f, side * 1.4f,
-                    side * 0.8f), paint, 2);
+                DrawPedal(canvas, SKRect.Create(box.Left - side * 0.25f, box.Top + side * 0.25f, side * 1.5f,
+                    side * 0.85f), paint, 4);
                 break;
             case Glyph.Left:
             case Glyph.Right:
@@ -85,34 +85,31 @@ public static partial class DrivingControls
         }
     }
 
-    /// <summary>A pedal: its arm from above, and a plate, wider at the top, with grip ribs across it.</summary>
+    /// <summary>A pedal: its arm from above and a rounded plate with grip ribs, across a tall plate (the gas)
+    /// or along a wide one (the brake), so the two read apart at a glance.</summary>
     private static void DrawPedal(SKCanvas canvas, SKRect plate, SKPaint paint, int ribs)
     {
         paint.Style = SKPaintStyle.Stroke;
-        var line = MathF.Max(2f, MathF.Min(plate.Width, plate.Height) * 0.09f);
+        var line = MathF.Max(2f, MathF.Min(plate.Width, plate.Height) * 0.1f);
         paint.StrokeWidth = line;
-        var armTop = plate.Top - plate.Height * 0.28f;
+        var armTop = plate.Top - MathF.Min(plate.Width, plate.Height) * 0.35f;
         canvas.DrawLine(plate.MidX, armTop, plate.MidX, plate.Top, paint);
-        var narrow = plate.Width * 0.12f;
-        using (var builder = new SKPathBuilder())
-        {
-            builder.MoveTo(plate.Left, plate.Top);
-            builder.LineTo(plate.Right, plate.Top);
-            builder.LineTo(plate.Right - narrow, plate.Bottom);
-            builder.LineTo(plate.Left + narrow, plate.Bottom);
-            builder.Close();
-            using var outline = builder.Detach();
-            using var corners = SKPathEffect.CreateCorner(line * 1.5f);
-            paint.PathEffect = corners;
-            canvas.DrawPath(outline, paint);
-            paint.PathEffect = null;
-        }
-
-        var margin = plate.Width * 0.26f;
+        var r = MathF.Min(plate.Width, plate.Height) * 0.28f;
+        canvas.DrawRoundRect(plate, r, r, paint);
+        var tall = plate.Height > plate.Width;
+        var margin = (tall ? plate.Width : plate.Height) * 0.3f;
         for (var i = 1; i <= ribs; i++)
         {
-            var y = plate.Top + plate.Height * i / (ribs + 1);
-            canvas.DrawLine(plate.Left + margin, y, plate.Right - margin, y, paint);
+            if (tall)
+            {
+                var y = plate.Top + plate.Height * i / (ribs + 1);
+                canvas.DrawLine(plate.Left + margin, y, plate.Right - margin, y, paint);
+            }
+            else
+            {
+                var x = plate.Left + plate.Width * i / (ribs + 1);
+                canvas.DrawLine(x, plate.Top + margin, x, plate.Bottom - margin, paint);
+            }
         }
     }
 
@@ -226,7 +223,8 @@ public static partial class DrivingControls
         var c = new SKPoint(rect.MidX, rect.MidY);
         var thick = side * 0.1f;
         var radius = side / 2f - thick / 2f - RimWidth;
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
+        paint.StrokeCap = SKStrokeCap.Round;
         paint.StrokeWidth = thick + RimWidth * 2f;
         paint.Color = SKColors.White.WithAlpha(lit ? (byte)0xD0 : (byte)0x50);
         canvas.DrawCircle(c, radius, paint);

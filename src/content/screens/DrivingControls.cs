@@ -39,8 +39,8 @@ public static partial class DrivingControls
     private static readonly Spec GasButton = new(1, "GasPedal_Button", new(190, 250), new(-150, 195, 600),
         new(-150, 195, 600), new(-150, 195, 600), AllStyles, "W");
 
-    private static readonly Spec GasSlider = new(2, "GasPedal_Slider", new(170, 380), new(-150, 240, 600),
-        new(-150, 240, 600), new(-150, 240, 600), AllStyles, "W");
+    private static readonly Spec GasSlider = new(2, "GasPedal_Slider", new(170, 380), new(-150, 255, 600),
+        new(-150, 255, 600), new(-150, 255, 600), AllStyles, "W");
 
     private static readonly Spec Brake = new(3, "BrakePedal", new(200, 190), new(-385, 165, 600),
         new(180, 165, -600), new(-385, 165, 600), AllStyles, "S");
@@ -173,7 +173,8 @@ public static partial class DrivingControls
         Slider = spec == GasButton ? false : spec == GasSlider ? true : null,
     });
 
-    /// <summary>A movable control's node on the race canvas, with its placement and its slide-aside companion.</summary>
+    /// <summary>A movable control's node on the race canvas, with its placement and its slide-aside
+    /// companion.</summary>
     private static Node MovableNode(Node canvas, Spec spec, List<ControllerButtonData> data)
     {
         var node = Box(canvas, spec.Name, BottomRight, new Vector2(spec.Buttons.X, spec.Buttons.Y), spec.Size,
@@ -217,7 +218,7 @@ public static partial class DrivingControls
         node.Add(new UiImage { PointerTarget = true, Painter = static (_, _, _) => { } });
         Paint(face, (c, r, a) => DrawWheel(c, r, a, wheel.FingerHeld || wheel.KeySteer is not null));
         node.Get<ControllerButtonData>()!.UI_Steer = wheel;
-        KeyCap(node, Wheel.KeyCap, () => wheel.KeySteer is not null && !wheel.FingerHeld);
+        KeyCap(node, Wheel.KeyCap, () => wheel.KeySteer is not null && !wheel.FingerHeld, onTop: true);
         return wheel;
     }
 
@@ -252,10 +253,13 @@ public static partial class DrivingControls
     }
 
     /// <summary>A small key cap at the control's top corner, lit while its key is down.</summary>
-    private static void KeyCap(Node control, string key, Func<bool> lit, bool below = false)
+    private static void KeyCap(Node control, string key, Func<bool> lit, bool below = false, bool onTop = false)
     {
         var width = KeyCapHeight * 0.6f + key.Length * KeyCapHeight * 0.42f;
-        var cap = below
+        var cap = onTop
+            ? Box(control, "KeyCap", TopCentre, new Vector2(0f, 4f), new Vector2(width, KeyCapHeight),
+                new Vector2(0.5f, 0.5f))
+            : below
             ? Box(control, "KeyCap", BottomCentre, new Vector2(0f, -10f), new Vector2(width, KeyCapHeight),
                 new Vector2(0.5f, 0.5f))
             : Box(control, "KeyCap", TopRight, new Vector2(6f, 6f), new Vector2(width, KeyCapHeight),
