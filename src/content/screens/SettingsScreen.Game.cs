@@ -71,7 +71,13 @@ public static partial class SettingsScreen
         Paint(editor, Kit.PanelPainter.Dimmer, pointerTarget: true);
         s.CustomControllerPanel = editor;
         editor.SetActive(false);
-        var panel = DialogPanel(editor, new Vector2(1300, 640));
+        var panel = DialogPanel(editor, new Vector2(1300, 520));
+
+        // The upper half: the controls being placed keep to the lower half.
+        var box = panel.Get<Engine.Ui.UiRect>()!;
+        box.SetAnchors(TopCentre, TopCentre);
+        box.Pivot = TopCentre;
+        box.AnchoredPosition = new Vector2(0, -20);
         Heading(Box(panel, "Title", TopLeft, new Vector2(70, -40), new Vector2(1000, 90)), "CONTROL LAYOUT", 56,
             HorizontalAlign.Start);
         var hint = Label(Box(panel, "Hint", TopLeft, new Vector2(70, -140), new Vector2(1160, 90)),
@@ -87,5 +93,6 @@ public static partial class SettingsScreen
             new Vector2(420, 100), s.ResetControllerButtons);
         PrimaryButton(panel, nameof(s.ControllerBack), "DONE", BottomRight, new Vector2(-70, 56),
             new Vector2(420, 100), s.ControllerBack);
+        DrivingControls.BuildPreviews(editor, s);
     }
 }

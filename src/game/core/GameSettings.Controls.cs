@@ -1,7 +1,10 @@
+using System.Numerics;
 using Zenvale.Driving;
 using Zenvale.Engine;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Data;
+using Zenvale.Game.Race;
+using Zenvale.Game.Vehicles;
 
 namespace Zenvale.Game.Core;
 
@@ -30,6 +33,9 @@ public sealed partial class GameSettings
 
     /// <summary>The layout editor.</summary>
     public Node? CustomControllerPanel;
+
+    /// <summary>The layout editor's previews of the on-screen controls, which the player drags.</summary>
+    public ControllerButtonData[] ControlButtons = [];
 
     public Toggle? ButtonControl_Toggle;
     public Toggle? GyroControl_Toggle;
@@ -63,11 +69,38 @@ public sealed partial class GameSettings
     /// <summary>Reloads the saved placement of every on-screen control for the chosen style.</summary>
     public void RefreshControlButtons()
     {
+        foreach (var preview in ControlButtons)
+        {
+            preview.LoadPosition();
+        }
+
+        ForEachRaceControl(static control => control.LoadPosition());
     }
 
     /// <summary>Scales every on-screen control by <see cref="ControllerButtonSize"/>.</summary>
     public void ButtonSizeSet()
     {
+        var scale = new Vector3(ControllerButtonSize);
+        foreach (var preview in ControlButtons)
+        {
+            preview.Transform.LocalScale = scale;
+        }
+
+        if (!Alive(GameControl.instance))
+        {
+            return;
+        }
+
+        foreach (var control in GameControl.instance!.ControlButtonsGame)
+        {
+            control.Transform.LocalScale = scale;
+        }
+
+        var game = GameControl.instance;
+        if (game.GasPedal_Button != null && game.RespawnerPlayButton != null)
+        {
+            game.RespawnerPlayButton.Transform.LocalScale = game.GasPedal_Button.Transform.LocalScale;
+        }
     }
 
     public void ControllerCustomize()
@@ -82,10 +115,65 @@ public sealed partial class GameSettings
         CustomControllerPanel?.SetActive(false);
         PlayClick();
         SwitchOn(MainToggle(SelectedController));
+        if (Alive(GameControl.instance))
+        {
+            RefreshControlButtons();
+        }
     }
 
-    /// <summary>Every control back where it was first placed, at medium size.</summary>
-    public void ResetControllerButtons() => SwitchOn(ButtonSizeMedium_Toggle);
+    /// <summary>Every control back where it was first placed, at medium size. The previews go first, so the
+    /// race controls read the defaults the previews have just stored.</summary>
+    public void ResetControllerButtons()
+    {
+        foreach (var preview in ControlButtons)
+        {
+            preview.ResetButtons();
+        }
+
+        ForEachRaceControl(static control => control.ResetButtons());
+        SwitchOn(ButtonSizeMedium_Toggle);
+    }
+
+    /// <summary>Runs <paramref name="place"/> on every race control, with its companion held still meanwhile and
+    /// its steering wheel set straight after.</summary>
+    private static void ForEachRaceControl(Action<ControllerButtonData> place)
+    {
+        if (!Alive(GameControl.instance))
+        {
+            return;
+        }
+
+        var game = GameControl.instance!;
+        foreach (var control in game.ControlButtonsGame)
+        {
+            var companion = control.PositionChanger;
+            if (companion != null)
+            {
+                companion.PositionSaving = true;
+            }
+
+            place(control);
+            companion?.PositionSave();
+            control.UI_Steer?.SteeringWheelInit();
+        }
+
+        CoverGasPedal(game);
+    }
+
+    /// <summary>The play button sits on the gas pedal button, at its size.</summary>
+    private static void CoverGasPedal(GameControl game)
+    {
+        var pedal = game.GasPedal_Button?.Get<UiRect>();
+        var play = game.RespawnerPlayButton?.Get<UiRect>();
+        if (pedal == null || play == null)
+        {
+            return;
+        }
+
+        play.SetAnchors(pedal.AnchorMin, pedal.AnchorMax);
+        play.AnchoredPosition = pedal.AnchoredPosition;
+        play.Transform.LocalScale = pedal.Transform.LocalScale;
+    }
 
     private Toggle? MainToggle(MobileControllerStyle style) => style switch
     {

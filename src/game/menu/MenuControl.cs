@@ -13,6 +13,9 @@ public sealed partial class MenuControl : Component
 
     public Node? CareerBackButton;
 
+    /// <summary>Set while the player drags the garage camera, and for the whole of a walk.</summary>
+    public bool MenuCameraDragging;
+
     /// <summary>The car party's day buttons, by day.</summary>
     public PartyButton[] SpecialParty_Buttons = [];
 

@@ -1,0 +1,15 @@
+using Zenvale.Engine;
+using Zenvale.Game.Core;
+
+namespace Zenvale.Game.World;
+
+/// <summary>The open world's controller.</summary>
+public sealed partial class OpenWorldGameControl : Component
+{
+    public static OpenWorldGameControl? instance;
+
+    /// <summary>Set while the player drags the walking camera around.</summary>
+    public bool GameCameraDragging;
+
+    protected override void OnCreate() => Singleton.Register(ref instance, this);
+}
