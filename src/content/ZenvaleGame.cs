@@ -1,3 +1,4 @@
+using Zenvale.Content.Cars;
 using Zenvale.Content.Core;
 using Zenvale.Content.Scenes;
 using Zenvale.Content.Texts;
@@ -25,6 +26,7 @@ public static class ZenvaleGame
         engine.AddSystem(sound ? AudioSystem.TryCreate() : new AudioSystem(AudioDevice.Silent()));
         engine.AddSystem(new UiSystem());
         engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);
+        CarResources.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
         return engine;

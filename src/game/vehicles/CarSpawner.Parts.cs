@@ -128,6 +128,11 @@ public sealed partial class CarSpawner
 
     public void PlayerInfoGraphicSet(int DriverIndex, Transform OwnerCarTransform)
     {
+        if (!Engine.Templates.Exists(NameTagPath))
+        {
+            return;
+        }
+
         PlayerInfoObject = Engine.Templates.Instantiate(NameTagPath);
         if (PlayerInfoObject?.GetInChildren<PlayerInfoGraphic>(includeInactive: true) is { } tag)
         {

@@ -120,7 +120,11 @@ public sealed partial class CarSpawner : Component
 
         Place(car);
         DrivingScene.ActivePlayerVehicle = controller;
-        CockpitObject = Engine.Templates.Instantiate(CockpitPath, CockpitOffset, Quaternion.Identity, car);
+        // The cockpit comes with the cockpit view; a build without one goes on without it.
+        if (Engine.Templates.Exists(CockpitPath))
+        {
+            CockpitObject = Engine.Templates.Instantiate(CockpitPath, CockpitOffset, Quaternion.Identity, car);
+        }
     }
 
     /// <summary>An opponent needs a race controller to enter; false when there is none.</summary>

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Zenvale.Content.Catalogue;
+using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
+using Zenvale.Game.Data;
+using Zenvale.Game.Vehicles;
+
+namespace Zenvale.Content.Cars;
+
+/// <summary>
+/// The resources car assembly loads by path: the base car, a body for every body code, and tyres, rims with their
+/// finishes and calipers. Wheel parts are made at a diameter of 1 m; each body's record scales them to its wheels.
+/// </summary>
+public static class CarResources
+{
+    private const float UnitRadius = 0.5f;
+    private const int TyreCodes = 3;
+    private const int RimCodes = 6;
+    private const int CaliperCodes = 3;
+
+    /// <summary>Wheel parts are shaped like the first body's wheels, at unit size.</summary>
+    private static readonly Lazy<BodyShape> UnitWheel = new(() =>
+    {
+        var shape = BodyShapes.Of(BodyShapes.Codes.Min());
+        return shape with { WheelRadius = UnitRadius, WheelWidth = shape.WheelWidth * UnitRadius / shape.WheelRadius };
+    });
+
+    public static void Register(GameEngine engine)
+    {
+        var templates = engine.Templates;
+        templates.Register(CarSpawner.BaseCarPath, BaseCar.Build);
+        foreach (var code in BodyShapes.Codes)
+        {
+            templates.Register(CarSpawner.BodyPath(code), () => Body(code));
+        }
+
+        for (var code = 0; code < TyreCodes; code++)
+        {
+            var tyre = code;
+            templates.Register(CarSpawner.TirePath(tyre), () => Part("Tire", WheelParts.TyreSlot, 0, CarMaterials.Tyre(tyre)));
+        }
+
+        for (var code = 0; code < RimCodes; code++)
+        {
+            var rim = code;
+            templates.Register(CarSpawner.RimPath(rim), () => Rim(rim));
+        }
+
+        for (var code = 0; code < CaliperCodes; code++)
+        {
+            var caliper = code;
+            templates.Register(CarSpawner.CaliperPath(caliper), () => Caliper(caliper));
+        }
+
+        foreach (var finish in Enum.GetValues<CarList.RimMaterial>())
+        {
+            var f = finish;
+            templates.RegisterAsset(CarSpawner.RimMaterialPath(f, "Rim"), () => CarMaterials.Rim(f));
+            templates.RegisterAsset(CarSpawner.RimMaterialPath(f, "Rim_LOW"), () => CarMaterials.Rim(f));
+            templates.RegisterAsset(CarSpawner.RimMaterialPath(f, "Rim_SPIN"), () => SpinMaterial(f));
+        }
+    }
+
+    /// <summary>A body with its geometry record, painted in the stock look of the first model that uses it.</summary>
+    private static Node Body(int code)
+    {
+        var model = CarCatalogue.AllModels.First(m => m.Body == code);
+        var (built, geometry) = CarModel.Build(model, 0);
+        var root = new Node("Body_" + code);
+        var body = built.Find(CarModel.BodyName)!;
+        body.SetParent(root, keepWorldPose: false);
+        var seat = new Node("Seat", root);
+        seat.Transform.LocalPosition = geometry.SeatPosition;
+        var w = geometry.WheelPositions;
+        root.Add(new CarInfo
+        {
+            SeatPosition = seat,
+            DriverSpinAngle = geometry.DriverSpinAngle,
+            BodyRenderer = geometry.BodyRenderer,
+            SpoilerRenderer = geometry.SpoilerRenderer,
+            EmissionIndex = geometry.EmissionSlot,
+            ComPosition = geometry.CenterOfMass,
+            WheelScale = new Vector3(geometry.WheelScale),
+            FLWheelPosition = w[0],
+            FRWheelPosition = w[1],
+            RLWheelPosition = w[2],
+            RRWheelPosition = w[3],
+            HeadLightPosition = [.. geometry.HeadLights],
+            BrakeLightPosition = [.. geometry.BrakeLights],
+            ReverseLightPosition = [.. geometry.ReverseLights],
+            GhostMaterial = geometry.GhostMaterial,
+            HoodCameraPosition = geometry.HoodCameraPosition,
+        });
+        return root;
+    }
+
+    private static Node Rim(int code)
+    {
+        var root = new Node("Rim_" + code);
+        var detailed = Part("Rim", WheelParts.RimSlot, code, null, LodLevel.Near);
+        var low = Part("RimLow", WheelParts.RimSlot, code, null, LodLevel.Far);
+        var spin = Part("RimSpin", WheelParts.RimSlot, code, null, LodLevel.Far);
+        detailed.SetParent(root, keepWorldPose: false);
+        low.SetParent(root, keepWorldPose: false);
+        spin.SetParent(root, keepWorldPose: false);
+        root.Add(new WheelSpin { OrginalRim = detailed, OrginalRimLow = low, SpinObject = spin });
+        return root;
+    }
+
+    private static Node Caliper(int code)
+    {
+        var root = new Node("Caliper_" + code);
+        var disc = Part("Disc", WheelParts.DiscSlot, 0, CarMaterials.Disc());
+        disc.SetParent(root, keepWorldPose: false);
+        var body = new Node("Caliper", root);
+        body.Add(new MeshRenderer { Mesh = WheelParts.Caliper(UnitWheel.Value, LodLevel.Near), SharedMaterial = CarMaterials.Caliper(code) });
+        var heat = disc.Get<MeshRenderer>()!.Material;
+        root.Add(new DiscControl { DiscMaterial = heat });
+        return root;
+    }
+
+    /// <summary>One submesh of the turning wheel as a node of its own.</summary>
+    private static Node Part(string name, int slot, int rim, Material? material, LodLevel? lod = null)
+    {
+        var wheel = WheelParts.Turning(UnitWheel.Value, rim, lod ?? LodLevel.Near);
+        var mesh = new Mesh(name)
+        {
+            Positions = wheel.Positions,
+            Normals = wheel.Normals,
+            Uvs = wheel.Uvs,
+            Indices = slot < wheel.SubMeshes.Count ? SubMeshIndices(wheel, slot) : [],
+        };
+        mesh.RecalculateBounds();
+        var node = new Node(name);
+        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
+        return node;
+    }
+
+    private static int[] SubMeshIndices(Mesh mesh, int slot)
+    {
+        var sub = mesh.SubMeshes[slot];
+        return mesh.Indices[sub.IndexStart..(sub.IndexStart + sub.IndexCount)];
+    }
+
+    /// <summary>The blurred spin look: the finish, see-through.</summary>
+    private static Material SpinMaterial(CarList.RimMaterial finish)
+    {
+        var material = new Material(CarMaterials.Rim(finish)) { RenderQueue = RenderQueue.Transparent };
+        return material;
+    }
+}
