@@ -33,34 +33,34 @@ public static partial class DrivingControls
     private static readonly ControlStyle[] WheelOnly = [ControlStyle.SteeringWheel];
 
     /// <summary>One movable control: its code, node name, size, default place per style and its key cap.</summary>
-    private sealed record Spec(int Code, string Name, Vector2 Size, Vector3 Buttons, Vector3 Tilt, Vector3 Wheel,
+    private sealed record ControlLook(int Code, string Name, Vector2 Size, Vector3 Buttons, Vector3 Tilt, Vector3 Wheel,
         ControlStyle[] Styles, string KeyCap);
 
-    private static readonly Spec GasButton = new(1, "GasPedal_Button", new(190, 250), new(-150, 195, 600),
+    private static readonly ControlLook GasButton = new(1, "GasPedal_Button", new(190, 250), new(-150, 195, 600),
         new(-150, 195, 600), new(-150, 195, 600), AllStyles, "W");
 
-    private static readonly Spec GasSlider = new(2, "GasPedal_Slider", new(170, 380), new(-150, 255, 600),
+    private static readonly ControlLook GasSlider = new(2, "GasPedal_Slider", new(170, 380), new(-150, 255, 600),
         new(-150, 255, 600), new(-150, 255, 600), AllStyles, "W");
 
-    private static readonly Spec Brake = new(3, "BrakePedal", new(200, 190), new(-385, 165, 600),
+    private static readonly ControlLook Brake = new(3, "BrakePedal", new(200, 190), new(-385, 165, 600),
         new(180, 165, -600), new(-385, 165, 600), AllStyles, "S");
 
-    private static readonly Spec Left = new(4, "SteerLeft", new(190, 190), new(150, 165, -600),
+    private static readonly ControlLook Left = new(4, "SteerLeft", new(190, 190), new(150, 165, -600),
         new(150, 165, -600), new(150, 165, -600), ButtonsOnly, "A");
 
-    private static readonly Spec Right = new(5, "SteerRight", new(190, 190), new(370, 165, -600),
+    private static readonly ControlLook Right = new(5, "SteerRight", new(190, 190), new(370, 165, -600),
         new(370, 165, -600), new(370, 165, -600), ButtonsOnly, "D");
 
-    private static readonly Spec Wheel = new(6, "SteeringWheel", new(400, 400), new(270, 270, -600),
+    private static readonly ControlLook Wheel = new(6, "SteeringWheel", new(400, 400), new(270, 270, -600),
         new(270, 270, -600), new(270, 270, -600), WheelOnly, "A D");
 
-    private static readonly Spec Handbrake = new(7, "Handbrake", new(140, 140), new(-610, 150, 600),
+    private static readonly ControlLook Handbrake = new(7, "Handbrake", new(140, 140), new(-610, 150, 600),
         new(180, 360, -600), new(-610, 150, 600), AllStyles, "SPACE");
 
-    private static readonly Spec Boost = new(8, "Boost", new(140, 140), new(-385, 375, 600),
+    private static readonly ControlLook Boost = new(8, "Boost", new(140, 140), new(-385, 375, 600),
         new(-150, 470, 600), new(-385, 375, 600), AllStyles, "SHIFT");
 
-    private static readonly Spec[] Movable = [GasButton, GasSlider, Brake, Left, Right, Wheel, Handbrake, Boost];
+    private static readonly ControlLook[] Movable = [GasButton, GasSlider, Brake, Left, Right, Wheel, Handbrake, Boost];
 
     /// <summary>The race's controls on their own canvas; with a race controller its control fields are filled.
     /// The camera button steps the camera mode and stores it.</summary>
@@ -111,11 +111,11 @@ public static partial class DrivingControls
         Paint(ground, DrawEditorGround);
         var holder = Fill(editor, "ControlPreviews");
         var previews = new List<ControllerButtonData>();
-        foreach (var spec in Movable)
+        foreach (var look in Movable)
         {
-            var node = Box(holder, spec.Name + "Preview", BottomRight, new Vector2(spec.Buttons.X, spec.Buttons.Y),
-                spec.Size, Centre);
-            var data = Placement(node, spec, editor: true);
+            var node = Box(holder, look.Name + "Preview", BottomRight, new Vector2(look.Buttons.X, look.Buttons.Y),
+                look.Size, Centre);
+            var data = Placement(node, look, editor: true);
             var dragging = false;
             var relay = node.Add(new EventRelay());
             relay.BeginDrag.AddListener(_ => dragging = true);
@@ -125,22 +125,22 @@ public static partial class DrivingControls
                 dragging = false;
                 data.OnEndDrag(e);
             });
-            Paint(node, PreviewFace(spec, () => dragging), pointerTarget: true);
-            Show(holder, node, spec);
+            Paint(node, PreviewFace(look, () => dragging), pointerTarget: true);
+            Show(holder, node, look);
             previews.Add(data);
         }
 
         settings.ControlButtons = [.. previews];
     }
 
-    private static Action<SKCanvas, SKRect, float> PreviewFace(Spec spec, Func<bool> lit) => spec.Code switch
+    private static Action<SKCanvas, SKRect, float> PreviewFace(ControlLook look, Func<bool> lit) => look.Code switch
     {
         2 => (c, r, a) => DrawSlider(c, r, a, lit() ? 1f : 0.35f, lit()),
         6 => (c, r, a) => DrawWheel(c, r, a, lit()),
-        _ => (c, r, a) => DrawPad(c, r, a, GlyphOf(spec), lit()),
+        _ => (c, r, a) => DrawPad(c, r, a, GlyphOf(look), lit()),
     };
 
-    private static Glyph GlyphOf(Spec spec) => spec.Code switch
+    private static Glyph GlyphOf(ControlLook look) => look.Code switch
     {
         1 => Glyph.Gas,
         3 => Glyph.Brake,
@@ -151,52 +151,52 @@ public static partial class DrivingControls
     };
 
     /// <summary>The control's placement: defaults per style, nothing saved yet, anchored bottom right.</summary>
-    private static ControllerButtonData Placement(Node node, Spec spec, bool editor)
+    private static ControllerButtonData Placement(Node node, ControlLook look, bool editor)
     {
         var data = node.Add(new ControllerButtonData
         {
-            ButtonCode = spec.Code,
+            ButtonCode = look.Code,
             PositionSaverMode = editor,
-            First_PositionTouchScreen = spec.Buttons,
-            First_PositionGyro = spec.Tilt,
-            First_PositionSteeringWheel = spec.Wheel,
+            First_PositionTouchScreen = look.Buttons,
+            First_PositionGyro = look.Tilt,
+            First_PositionSteeringWheel = look.Wheel,
             rectTransform = node.Get<UiRect>(),
         });
         return data;
     }
 
     /// <summary>Shown only in its styles (and a gas pedal only in its own form).</summary>
-    private static void Show(Node holder, Node control, Spec spec) => holder.Add(new ControlsStyleShow
+    private static void Show(Node holder, Node control, ControlLook look) => holder.Add(new ControlsStyleShow
     {
         Target = control,
-        Styles = spec.Styles,
-        Slider = spec == GasButton ? false : spec == GasSlider ? true : null,
+        Styles = look.Styles,
+        Slider = look == GasButton ? false : look == GasSlider ? true : null,
     });
 
     /// <summary>A movable control's node on the race canvas, with its placement and its slide-aside
     /// companion.</summary>
-    private static Node MovableNode(Node canvas, Spec spec, List<ControllerButtonData> data)
+    private static Node MovableNode(Node canvas, ControlLook look, List<ControllerButtonData> data)
     {
-        var node = Box(canvas, spec.Name, BottomRight, new Vector2(spec.Buttons.X, spec.Buttons.Y), spec.Size,
+        var node = Box(canvas, look.Name, BottomRight, new Vector2(look.Buttons.X, look.Buttons.Y), look.Size,
             Centre);
         var group = node.Add(new CanvasGroup());
-        var placement = Placement(node, spec, editor: false);
+        var placement = Placement(node, look, editor: false);
         placement.PositionChanger = node.Add(new PositionChangeSwitch
         {
             GetCanvasGroup = group,
-            AfterPosition = new Vector3(spec.Buttons.X, spec.Buttons.Y - AsideDrop, 0f),
+            AfterPosition = new Vector3(look.Buttons.X, look.Buttons.Y - AsideDrop, 0f),
         });
         data.Add(placement);
-        Show(canvas, node, spec);
+        Show(canvas, node, look);
         return node;
     }
 
-    private static ControlsButton Pad(Node canvas, Spec spec, Glyph glyph, List<ControllerButtonData> data)
+    private static ControlsButton Pad(Node canvas, ControlLook look, Glyph glyph, List<ControllerButtonData> data)
     {
-        var node = MovableNode(canvas, spec, data);
-        var button = node.Add(new ControlsButton { KeyCap = spec.KeyCap });
+        var node = MovableNode(canvas, look, data);
+        var button = node.Add(new ControlsButton { KeyCap = look.KeyCap });
         Paint(node, (c, r, a) => DrawPad(c, r, a, glyph, button.Held), pointerTarget: true);
-        KeyCap(node, spec.KeyCap, () => button.KeyHeld);
+        KeyCap(node, look.KeyCap, () => button.KeyHeld);
         return button;
     }
 
