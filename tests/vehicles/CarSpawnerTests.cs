@@ -54,6 +54,8 @@ public sealed class CarSpawnerTests
         Assert.Null(opponent.GetInChildren<MainCarControl>());
         Assert.Null(opponent.GetInChildren<TunnelControl>());
         Assert.True(opponent.Get<CarAssistant>()!.isAi);
+        Assert.False(opponent.Get<EngineSound>()!.IsPlayer);
+        Assert.True(player.Node.Get<EngineSound>()!.IsPlayer);
         Assert.Empty(run.Problems);
     }
 }

@@ -64,6 +64,7 @@ public static class BaseCar
             Lights = [.. Lamps(car, "HeadLights", CarLightKind.Head, 2), .. Lamps(car, "BrakeLights", CarLightKind.Brake, 2),
                 .. Lamps(car, "ReverseLights", CarLightKind.Reverse, 2)],
         });
+        car.Add(new EngineSound());
         car.Add(new AiDriver());
         car.Add(new CarAssistant());
         car.Add(new AirborneStabilizer { rb = body });

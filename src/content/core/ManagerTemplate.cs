@@ -1,5 +1,6 @@
 using Zenvale.Content.Catalogue;
 using Zenvale.Content.Screens;
+using Zenvale.Content.Sound.Cars;
 using Zenvale.Engine;
 using Zenvale.Game.Core;
 using Zenvale.Game.Data;
@@ -20,7 +21,12 @@ public static class ManagerTemplate
     {
         var root = new Node("GeneralManager");
         var time = root.Add(new TimeManager { Enabled = false });
-        var carSpawner = root.Add(new CarSpawner { Enabled = false });
+        var carSpawner = root.Add(new CarSpawner
+        {
+            Enabled = false,
+            EngineVoice = (sound, carClass) =>
+                CarSoundLibrary.Attach(sound, EngineCharacters.ForClass(carClass.ToString())),
+        });
         var driverSpawner = root.Add(new DriverSpawner { Enabled = false });
         var cars = root.Add(new CarList { Enabled = false, Car_Class = CarCatalogue.Classes() });
         var drivers = root.Add(new DriverList

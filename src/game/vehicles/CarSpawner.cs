@@ -37,6 +37,9 @@ public sealed partial class CarSpawner : Component
     public bool isAiCarSpawn;
     public WheelSpin? TempRimData;
 
+    /// <summary>Gives a car's engine sound the voice of its class; the game's content supplies the voices.</summary>
+    public Action<EngineSound, CarList.CarClasses>? EngineVoice;
+
     public static string BodyPath(int code) => "Car/" + code.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static string TirePath(int code) => "Tire/Tire_" + code.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -78,6 +81,7 @@ public sealed partial class CarSpawner : Component
         }
 
         var variant = cars.Car_Class[ClassIndex].Car_Model[ModelIndex].Car_Variant[VariantIndex];
+        Voice(cars.Car_Class[ClassIndex].CarClassType);
         CarSpawn(variant.BodyCode);
         TireSpawn(variant.TireCode);
         RimSpawn(variant.RimCode, ClassIndex, ModelIndex, VariantIndex);
@@ -164,6 +168,18 @@ public sealed partial class CarSpawner : Component
 
         Place(car);
         return true;
+    }
+
+    /// <summary>The player's engine is heard up close and in full; an opponent's from where it is.</summary>
+    private void Voice(CarList.CarClasses carClass)
+    {
+        if (SpawnedCarController?.Node.GetInChildren<EngineSound>(includeInactive: true) is not { } sound)
+        {
+            return;
+        }
+
+        sound.IsPlayer = !isAiCarSpawn;
+        EngineVoice?.Invoke(sound, carClass);
     }
 
     private void Place(Node car)
