@@ -105,6 +105,20 @@ public static partial class Widgets
         return DialogPanel(canvas, size);
     }
 
+    /// <summary>A dialog that says one thing: a drawn icon, a heading and a wrapped text; returns the panel, whose
+    /// bottom is left for the dialog's buttons.</summary>
+    public static Node MessageDialog(Node root, string name, int sortOrder, Vector2 size, Icon icon,
+        SKColor iconColour, string titleKey, string textKey, out Node canvas)
+    {
+        var panel = Dialog(root, name, sortOrder, size, out canvas);
+        Paint(Box(panel, "Icon", TopCentre, new Vector2(0, -40), new Vector2(120, 120)), Icons.Painter(icon, iconColour));
+        Heading(Box(panel, "Title", TopCentre, new Vector2(0, -176), new Vector2(size.X - 140, 90)), titleKey, 58);
+        var text = Label(Box(panel, "Text", TopCentre, new Vector2(0, -276), new Vector2(size.X - 180, 150)), textKey,
+            34, TextWeight.Medium, Palette.TextSecondary);
+        text.Wrap = true;
+        return panel;
+    }
+
     /// <summary>A glass panel thick enough that busy screens behind it don't show through its text.</summary>
     public static Node DialogPanel(Node parent, Vector2 size)
     {
