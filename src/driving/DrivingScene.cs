@@ -1,7 +1,9 @@
 namespace Zenvale.Driving;
 
-/// <summary>The driving layer's registry of the current scene: the car the player drives.</summary>
+/// <summary>The driving layer's registry of the current scene: the car the player drives and the camera on it.</summary>
 public static class DrivingScene
 {
     public static CarController? ActivePlayerVehicle { get; set; }
+
+    public static ChaseCamera? ActivePlayerCamera { get; set; }
 }

@@ -19,6 +19,11 @@ public static class Tour
             return CarTour.Run(arguments);
         }
 
+        if (filter == "tracks")
+        {
+            return TrackTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
+        }
+
         var pictures = new List<string>();
         var problems = new List<string>();
         foreach (var (width, height) in Sizes)

@@ -39,6 +39,12 @@ public sealed class MeshBuilder
         return positions.Count - 1;
     }
 
+    public Vector3 PositionOf(int vertex) => positions[vertex];
+
+    public Vector2 UvOf(int vertex) => uvs[vertex];
+
+    public Vector4 ColourOf(int vertex) => colours[vertex];
+
     public void AddTriangle(int a, int b, int c)
     {
         var list = subMeshes[^1];

@@ -154,7 +154,8 @@ public sealed class Renderer3D : EngineSystem, IDisposable
         views!.Render(world, camera, hdr, Quality, settings, seconds, Stats);
         var gl = device!.Gl;
         gl.BindVertexArray(views.EmptyVertexArray());
-        var grading = postEffects ? settings.Grading : PlainGrading;
+        var own = camera.Node?.Get<ColourGradingEffect>();
+        var grading = !postEffects ? PlainGrading : own is { Enabled: true } ? own.Grading : settings.Grading;
         post!.Run(hdr, grading, postEffects && Quality.Glow, bindDestination, views.Black);
     }
 

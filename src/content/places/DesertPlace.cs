@@ -1,0 +1,66 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvale.Content.Tracks;
+
+namespace Zenvale.Content.Places;
+
+/// <summary>The desert: pale dunes rolling away to mesas, sand at the verges, sun-baked rock on the slopes.</summary>
+public static class DesertPlace
+{
+    private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(11, 18, 400));
+
+    public static TrackLook Look() => new(new SKColor(214, 184, 140), "Sand");
+
+    public static TerrainStyle Ground(int seed)
+    {
+        var noise = new Noise(seed);
+        return new TerrainStyle
+        {
+            Height = (x, z) => Dunes(noise, x, z),
+            Colour = (p, flat, fromRoad) => Colour(noise, p, flat, fromRoad),
+            Grain = grain.Value,
+            GroundName = "Sand",
+            Blend = 50f,
+        };
+    }
+
+    private static float Dunes(Noise noise, float x, float z)
+    {
+        var dunes = noise.Ridged(x + 0.6f * z, z - 0.3f * x, 180f, 3) * 9f;
+        var swell = noise.Layered(x, z, 700f, 3) * 14f;
+        var far = MathF.Max(0f, noise.Layered(x + 5000f, z, 1400f, 2)) * 90f;
+        var distance = new Vector2(x, z).Length();
+        var mesa = far * Math.Clamp((distance - 900f) / 600f, 0f, 1f);
+        return dunes + swell + Terrace(mesa);
+    }
+
+    /// <summary>Flat-topped mesas: heights are pushed into steps with steep sides.</summary>
+    private static float Terrace(float h)
+    {
+        const float step = 30f;
+        var level = MathF.Floor(h / step);
+        var t = h / step - level;
+        t = MathF.Pow(t, 6f);
+        return (level + t) * step;
+    }
+
+    private static Vector4 Colour(Noise noise, Vector3 p, float flat, float fromRoad)
+    {
+        var sand = new Vector3(0.78f, 0.56f, 0.33f);
+        var pale = new Vector3(0.86f, 0.69f, 0.46f);
+        var rock = new Vector3(0.58f, 0.32f, 0.19f);
+        var patch = noise.Layered(p.X, p.Z, 60f, 3) * 0.5f + 0.5f;
+        var colour = Vector3.Lerp(sand, pale, patch);
+        var steep = Math.Clamp((0.92f - flat) / 0.25f, 0f, 1f);
+        colour = Vector3.Lerp(colour, rock, steep);
+        var band = MathF.Sin(p.Y * 0.35f) * 0.06f * steep;
+        colour *= 1f + band;
+        if (fromRoad < 8f)
+        {
+            colour *= 0.9f + 0.1f * Math.Clamp(fromRoad / 8f, 0f, 1f);
+        }
+
+        colour *= colour; // the picture's colours are chosen in display light
+        return new Vector4(colour, 1f);
+    }
+}

@@ -1,0 +1,270 @@
+using System.Numerics;
+using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
+using Zenvale.Engine.Physics;
+
+namespace Zenvale.Content.Tracks;
+
+/// <summary>
+/// The ground round a track, in square chunks with three levels of detail and skirts that hide the seams between
+/// them. Near the road it eases down to meet the verges; under a bridge it falls away, over a tunnel it stays a hill
+/// and opens at the mouths. It reaches far enough that the haze, not an edge, ends the view.
+/// </summary>
+public sealed class TerrainBuilder(TrackDescription description, TrackPath path, TerrainStyle style)
+{
+    public const float ChunkSize = 128f;
+
+    /// <summary>Metres of ground beyond the track's furthest point, each way.</summary>
+    public const float Margin = 1800f;
+
+    private static readonly (float Cell, float Distance)[] Levels = [(8f, 320f), (16f, 900f), (32f, 4000f)];
+
+    /// <summary>Chunks this close to the road get a collider: the rest can't be reached.</summary>
+    private const float SolidReach = 120f;
+
+    private const float SkirtDepth = 6f;
+
+    /// <summary>Under the road the ground sits this far below the verge's foot, out of sight.</summary>
+    private const float UnderRoad = 0.6f;
+
+    /// <summary>The ground over a tunnel stays at least this far above the road.</summary>
+    private const float TunnelCover = 11f;
+
+    /// <summary>The ground under a bridge stays at least this far below the road.</summary>
+    private const float BridgeClearance = 8f;
+
+    /// <summary>Around a tunnel mouth the ground is left open this far to each side of the road and along it.</summary>
+    private const float MouthOpening = 5f;
+
+    private const float MouthLength = 14f;
+
+    private RoadField? field;
+
+    public float HeightAt(float x, float z)
+    {
+        field ??= new RoadField(path, RoadSection.Reach + style.Blend);
+        var natural = style.Height(x, z);
+        var (beyond, road, along) = field.At(x, z);
+        if (float.IsInfinity(beyond))
+        {
+            return natural;
+        }
+
+        var foot = road - RoadSection.VergeDrop;
+        if (Span(along) is { } span)
+        {
+            if (span.Kind == TrackSpanKind.Tunnel)
+            {
+                return MathF.Max(natural, road + TunnelCover);
+            }
+
+            if (span.Kind == TrackSpanKind.Bridge)
+            {
+                return MathF.Min(natural, road - BridgeClearance);
+            }
+        }
+
+        if (beyond < RoadSection.Reach)
+        {
+            return foot - UnderRoad * Math.Clamp(1f - beyond / RoadSection.Reach, 0f, 1f) - 0.05f;
+        }
+
+        var t = Math.Clamp((beyond - RoadSection.Reach) / style.Blend, 0f, 1f);
+        return float.Lerp(foot - 0.05f, natural, t * t * (3 - 2 * t));
+    }
+
+    public void Build(Node parent)
+    {
+        field ??= new RoadField(path, RoadSection.Reach + style.Blend);
+        var root = new Node("Terrain", parent);
+        var material = new Material("Ground");
+        material.SetTexture(Material.MainTex, style.Grain);
+        var tiling = 1f / style.GrainSize;
+        material.SetVector(Material.MainTexTiling, new Vector4(tiling, tiling, 0, 0));
+        material.SetFloat(Material.Glossiness, 0.08f);
+        var min = field.Min - new Vector2(Margin);
+        var max = field.Max + new Vector2(Margin);
+        var across = (int)MathF.Ceiling((max.X - min.X) / ChunkSize);
+        var down = (int)MathF.Ceiling((max.Y - min.Y) / ChunkSize);
+        for (var j = 0; j < down; j++)
+        {
+            for (var i = 0; i < across; i++)
+            {
+                var corner = min + new Vector2(i * ChunkSize, j * ChunkSize);
+                Chunk(root, corner, material);
+            }
+        }
+    }
+
+    private TrackSpan? Span(float along)
+    {
+        foreach (var span in description.Spans)
+        {
+            if (span.Kind != TrackSpanKind.Open && span.Holds(along))
+            {
+                return span;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The ground is left open at a tunnel's mouths, where the portal stands.</summary>
+    private bool Open(float x, float z)
+    {
+        var (beyond, _, along) = field!.At(x, z);
+        if (beyond > MouthOpening)
+        {
+            return false;
+        }
+
+        foreach (var span in description.Spans)
+        {
+            if (span.Kind == TrackSpanKind.Tunnel
+                && (MathF.Abs(along - span.From) < MouthLength || MathF.Abs(along - span.To) < MouthLength))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Chunk(Node root, Vector2 corner, Material material)
+    {
+        var node = new Node($"Ground {corner.X:0} {corner.Y:0}", root) { Tag = style.GroundName };
+        var bands = new List<LodBand>();
+        Mesh? solid = null;
+        for (var level = 0; level < Levels.Length; level++)
+        {
+            var (cell, distance) = Levels[level];
+            var mesh = Grid(corner, cell, skirts: true);
+            if (level == 0 && NearRoad(corner))
+            {
+                solid = Grid(corner, cell, skirts: false);
+            }
+
+            var part = new Node("Level " + level, node);
+            var renderer = part.Add(new MeshRenderer
+            {
+                Mesh = mesh,
+                SharedMaterial = material,
+                CastShadows = false,
+            });
+            bands.Add(new LodBand(distance, [renderer]));
+        }
+
+        node.Add(new LodGroup { Bands = bands });
+        if (solid != null)
+        {
+            var collider = node.Add(new MeshCollider());
+            collider.SetMesh(solid.Positions, solid.Indices);
+        }
+    }
+
+    private bool NearRoad(Vector2 corner)
+    {
+        for (var z = 0f; z <= ChunkSize; z += ChunkSize / 4)
+        {
+            for (var x = 0f; x <= ChunkSize; x += ChunkSize / 4)
+            {
+                if (field!.At(corner.X + x, corner.Y + z).Beyond < SolidReach)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private Mesh Grid(Vector2 corner, float cell, bool skirts)
+    {
+        var n = (int)(ChunkSize / cell);
+        var builder = new MeshBuilder();
+        var heights = new float[(n + 3) * (n + 3)];
+        float H(int i, int j) => heights[(j + 1) * (n + 3) + i + 1];
+        for (var j = -1; j <= n + 1; j++)
+        {
+            for (var i = -1; i <= n + 1; i++)
+            {
+                heights[(j + 1) * (n + 3) + i + 1] = HeightAt(corner.X + i * cell, corner.Y + j * cell);
+            }
+        }
+
+        var index = new int[(n + 1) * (n + 1)];
+        for (var j = 0; j <= n; j++)
+        {
+            for (var i = 0; i <= n; i++)
+            {
+                var x = corner.X + i * cell;
+                var z = corner.Y + j * cell;
+                var p = new Vector3(x, H(i, j), z);
+                var normal = Vector3.Normalize(new Vector3(
+                    H(i - 1, j) - H(i + 1, j), 2f * cell, H(i, j - 1) - H(i, j + 1)));
+                var (beyond, _, _) = field!.At(x, z);
+                builder.Colour = style.Colour(p, normal.Y, beyond);
+                index[j * (n + 1) + i] = builder.AddVertex(p, normal, new Vector2(x, z));
+            }
+        }
+
+        for (var j = 0; j < n; j++)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                var cx = corner.X + (i + 0.5f) * cell;
+                var cz = corner.Y + (j + 0.5f) * cell;
+                if (Open(cx, cz))
+                {
+                    continue;
+                }
+
+                var a = index[j * (n + 1) + i];
+                var b = index[j * (n + 1) + i + 1];
+                var c = index[(j + 1) * (n + 1) + i + 1];
+                var d = index[(j + 1) * (n + 1) + i];
+                builder.AddQuad(a, b, c, d, Vector3.UnitY);
+            }
+        }
+
+        if (skirts)
+        {
+            Skirts(builder, index, n);
+        }
+
+        return builder.ToMesh("Ground");
+    }
+
+    /// <summary>A wall hanging down from each edge of the chunk, hiding cracks against a coarser neighbour.</summary>
+    private static void Skirts(MeshBuilder builder, int[] index, int n)
+    {
+        void Edge(Func<int, int> at, Vector3 outward)
+        {
+            var top = new int[n + 1];
+            var bottom = new int[n + 1];
+            for (var k = 0; k <= n; k++)
+            {
+                top[k] = at(k);
+            }
+
+            var positions = new Vector3[n + 1];
+            for (var k = 0; k <= n; k++)
+            {
+                positions[k] = builder.PositionOf(top[k]);
+                builder.Colour = builder.ColourOf(top[k]);
+                bottom[k] = builder.AddVertex(positions[k] - new Vector3(0, SkirtDepth, 0), Vector3.UnitY,
+                    builder.UvOf(top[k]));
+            }
+
+            for (var k = 0; k < n; k++)
+            {
+                builder.AddQuad(top[k], top[k + 1], bottom[k + 1], bottom[k], outward);
+            }
+        }
+
+        Edge(k => index[k], -Vector3.UnitZ);
+        Edge(k => index[n * (n + 1) + k], Vector3.UnitZ);
+        Edge(k => index[k * (n + 1)], -Vector3.UnitX);
+        Edge(k => index[k * (n + 1) + n], Vector3.UnitX);
+    }
+}
