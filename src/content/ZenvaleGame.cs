@@ -29,6 +29,10 @@ public static class ZenvaleGame
         CarResources.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
+        foreach (var race in RaceScene.All())
+        {
+            engine.Scenes.Register(race);
+        }
         return engine;
     }
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Zenvale.Content.Places;
+using Zenvale.Content.Places.Desert;
 using Zenvale.Content.Tracks;
 using Zenvale.Engine;
 using Zenvale.Engine.Physics;
@@ -10,6 +10,8 @@ namespace Zenvale.Tests.Tracks;
 
 public sealed class TrackBuilderTests
 {
+    private static readonly DesertPlace Desert = new();
+
     private static readonly TrackPoint[] Square =
         [new(0, 0), new(0, 300, 5), new(300, 300, 5), new(300, 0)];
 
@@ -66,7 +68,7 @@ public sealed class TrackBuilderTests
         engine.AddSystem(new PhysicsSystem());
         BuiltTrack? built = null;
         engine.Scenes.Register(new SimpleScene(description.Name,
-            scene => built = TrackBuilder.Build(scene, description, DesertPlace.Look(), DesertPlace.Ground(1))));
+            scene => built = TrackBuilder.Build(scene, description, Desert.Look(), Desert.Ground(1))));
         engine.Scenes.Load(description.Name);
         engine.Step(1 / 60.0);
 

@@ -1,17 +1,28 @@
 using System.Numerics;
 using SkiaSharp;
 using Zenvale.Content.Tracks;
+using Zenvale.Engine;
+using Zenvale.Game.Data;
 
-namespace Zenvale.Content.Places;
+namespace Zenvale.Content.Places.Desert;
 
 /// <summary>The desert: pale dunes rolling away to mesas, sand at the verges, sun-baked rock on the slopes.</summary>
-public static class DesertPlace
+public sealed class DesertPlace : Place
 {
     private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(11, 18, 400));
 
-    public static TrackLook Look() => new(new SKColor(214, 184, 140), "Sand");
+    public override LevelList.Place Id => LevelList.Place.DESERT;
 
-    public static TerrainStyle Ground(int seed)
+    public override IReadOnlyList<TrackDescription> Tracks { get; } = DesertTracks.All;
+
+    public override TrackLook Look() => new(new SKColor(214, 184, 140), "Sand");
+
+    public override void Dress(Scene scene, BuiltTrack track, bool night)
+    {
+        // Dunes only, for now: the desert's plants, mesas and festival come with its dressing.
+    }
+
+    public override TerrainStyle Ground(int seed)
     {
         var noise = new Noise(seed);
         return new TerrainStyle
