@@ -6,8 +6,10 @@ namespace Zenvale.Driving;
 /// <summary>Turning what the driver sees into pedals and steering: speed control, drifting and backing out.</summary>
 public sealed partial class AiDriver
 {
-    /// <summary>Angle in degrees to the aim point that asks for full lock.</summary>
-    private const float FullLockAngle = 30f;
+    /// <summary>How strongly the steering answers the gap between the turn asked and the turn the car makes, and
+    /// the speed in m/s above which it does.</summary>
+    private const float TurnFeelGain = 1.5f;
+    private const float TurnFeelSpeed = 4f;
 
     /// <summary>Throttle rises to full this many km/h below the target; brakes bite fully this far above.</summary>
     private const float ThrottleBand = 8f;
@@ -41,17 +43,17 @@ public sealed partial class AiDriver
         var forward = Flat(Transform.Forward, Vector3.UnitZ);
         var speed = controller.Speed;
         var speedMps = speed / KmhPerMps;
-        var count = points.Count;
-        var target = points[CurrentWaypoint];
-        var onLine = OnLeg(position, points[Previous(CurrentWaypoint, count)].Position, target.Position);
+        var place = PlaceOnLine(points, position);
 
-        SenseAhead(forward, speedMps, target.Width, dt);
-        var aim = AlongLine(points, onLine, LookAheadBase + (speedMps * LookAheadTime), out var lineDirection);
+        SenseAhead(forward, speedMps, points[place.To].Width, dt);
+        var farthest = LookAheadBase + (speedMps * LookAheadTime);
+        var bendSpeed = BendSpeed(points, place, speedMps, farthest, out var tightest);
+        var aim = AlongLine(points, place, Reach(speedMps, tightest), out var lineDirection);
         var side = Vector3.Cross(Vector3.UnitY, Flat(lineDirection, forward));
         AimPoint = aim + (side * sideLine);
 
-        var steer = Math.Clamp(SteerTowards(AimPoint) + Whiskers(forward, speedMps), -1f, 1f);
-        TargetSpeed = SpeedLimit(controller, BendSpeed(points, onLine, speedMps));
+        var steer = Math.Clamp(SteerTowards(controller, AimPoint) + Whiskers(forward, speedMps), -1f, 1f);
+        TargetSpeed = SpeedLimit(controller, bendSpeed);
         var inputs = new CarInputs { Steer = steer };
         Pedals(ref inputs, speed, TargetSpeed);
         Drift(ref inputs, speed, dt);
@@ -64,17 +66,41 @@ public sealed partial class AiDriver
         return CurrentBrakeZone is { } zone ? Math.Min(limit, zone.TargetSpeed) : limit;
     }
 
-    private float SteerTowards(Vector3 point)
+    /// <summary>
+    /// The steering that puts the car on the arc through the point: the arc's curvature 2x / d² (x the point's
+    /// offset to the side, d its distance) turned into a wheel angle for the car's wheelbase and then into a share of
+    /// the lock the car allows at this speed, the same lock a player's full steer gives.
+    /// </summary>
+    private float SteerTowards(CarController controller, Vector3 point)
     {
         var local = Transform.InverseTransformDirection(point - Transform.Position);
-        if (local.X == 0f && local.Z == 0f)
+        var squared = (local.X * local.X) + (local.Z * local.Z);
+        if (squared < 1e-6f)
         {
             return 0f;
         }
 
-        var degrees = MathF.Atan2(local.X, local.Z) * 180f / MathF.PI;
-        return Math.Clamp(degrees / FullLockAngle, -1f, 1f);
+        if (local.Z <= 0f)
+        {
+            return local.X < 0f ? -1f : 1f;
+        }
+
+        var curvature = 2f * local.X / squared;
+        var wheel = WheelAngle(controller, curvature);
+        var speedMps = controller.Speed / KmhPerMps;
+        if (speedMps > TurnFeelSpeed && controller.Body is { } body)
+        {
+            // The car's own turn against the asked one: more lock while it runs wide, less while it tucks in.
+            var turning = body.AngularVelocity.Y / speedMps;
+            wheel += TurnFeelGain * WheelAngle(controller, curvature - turning);
+        }
+
+        var fullLock = controller.SteerLock * DrivingBehaviour.Active.SteerLockScale;
+        return fullLock <= 0f ? 0f : Math.Clamp(wheel / fullLock, -1f, 1f);
     }
+
+    private static float WheelAngle(CarController controller, float curvature) =>
+        MathF.Atan(curvature * controller.Wheelbase) * 180f / MathF.PI;
 
     private static void Pedals(ref CarInputs inputs, float speed, float target)
     {

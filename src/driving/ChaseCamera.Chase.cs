@@ -30,12 +30,18 @@ public sealed partial class ChaseCamera
     private float reverseSeconds;
     private bool reversing;
     private float orbitIdle;
+    private float shownDistance;
+    private float shownPitch;
+    private float shownOffset;
 
     /// <summary>Look-around turn about the car, in degrees; 0 is straight behind.</summary>
     public float OrbitYaw { get; private set; }
 
     /// <summary>Look-around lift, in degrees.</summary>
     public float OrbitPitch { get; private set; }
+
+    /// <summary>The tilt in degrees shown this frame, on its way to <see cref="Pitch"/>.</summary>
+    public float ShownPitch => shownPitch;
 
     /// <summary>The chase view looks back at the car from in front while it reverses.</summary>
     public bool ReverseView => reversing;
@@ -71,7 +77,8 @@ public sealed partial class ChaseCamera
         reverseSeconds = along < -ReverseViewSpeed ? reverseSeconds + dt : 0f;
         reversing = reverseSeconds >= ReverseViewDelay || (reversing && along < 0f);
         var goalHeading = reversing ? -forward : forward;
-        var top = t.Position.Y + Height;
+        Settle(dt);
+        var top = t.Position.Y + Height + shownOffset;
         if (snap)
         {
             heading = goalHeading;
@@ -90,13 +97,31 @@ public sealed partial class ChaseCamera
 
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, OrbitYaw * MathF.PI / 180f);
         var back = Vector3.Transform(-heading, turn);
-        var distance = Distance + ExtraDistance;
+        var distance = shownDistance + ExtraDistance;
         var lift = OrbitPitch * MathF.PI / 180f;
         var offset = back * (distance * MathF.Cos(lift)) + Vector3.UnitY * (distance * MathF.Sin(lift));
         var position = new Vector3(t.Position.X, height, t.Position.Z) + offset;
         var ahead = OrbitYaw == 0f && OrbitPitch == 0f ? TargetVelocity * LookAhead : Vector3.Zero;
         LookPoint = t.Position + Vector3.UnitY * LookHeight + new Vector3(ahead.X, 0f, ahead.Z);
-        Transform.SetPositionAndRotation(position, Transform.LookRotation(LookPoint - position, Vector3.UnitY));
+        var look = Transform.LookRotation(LookPoint - position, Vector3.UnitY);
+        var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitX, shownPitch * MathF.PI / 180f);
+        Transform.SetPositionAndRotation(position, look * tilt);
+    }
+
+    /// <summary>Eases the shown distance, pitch and vertical offset to the values set, the same at any frame
+    /// rate.</summary>
+    private void Settle(float dt)
+    {
+        if (snap)
+        {
+            (shownDistance, shownPitch, shownOffset) = (Distance, Pitch, VerticalOffset);
+            return;
+        }
+
+        var share = Approach(SettleRate, dt);
+        shownDistance += (Distance - shownDistance) * share;
+        shownPitch += (Pitch - shownPitch) * share;
+        shownOffset += (VerticalOffset - shownOffset) * share;
     }
 
     /// <summary>A finger or the mouse dragging on the screen, away from every control, looks around.</summary>

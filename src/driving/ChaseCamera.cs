@@ -27,6 +27,10 @@ public sealed partial class ChaseCamera : Component
     /// <summary>How quickly the measured velocity settles, per second; smooths the look-ahead.</summary>
     private const float VelocityDamping = 8f;
 
+    /// <summary>How quickly the shown distance, pitch and vertical offset follow the values set, per second: the
+    /// values change in physics steps, and this spreads each change over the frames between them.</summary>
+    private const float SettleRate = 15f;
+
     /// <summary>Frames longer than this count as a jump (a scene start, a pause) and snap the camera.</summary>
     private const float SnapFrameSeconds = 0.25f;
 
@@ -48,7 +52,13 @@ public sealed partial class ChaseCamera : Component
     /// <summary>Chase height above the car, in metres.</summary>
     public float Height { get; set; } = 2.1f;
 
-    /// <summary>Height above the car's origin that the chase view looks at.</summary>
+    /// <summary>Degrees the chase view tilts down beyond looking at the car.</summary>
+    public float Pitch { get; set; }
+
+    /// <summary>Metres added to the chase height, for a bob with speed.</summary>
+    public float VerticalOffset { get; set; }
+
+    /// <summary>Height above the car's origin that the chase view looks at: the car's roof line.</summary>
     public float LookHeight { get; set; } = 1.0f;
 
     /// <summary>How quickly the chase view swings round behind the car, per second.</summary>
@@ -73,6 +83,9 @@ public sealed partial class ChaseCamera : Component
     /// <summary>Point on the car, in its own space, of the wheel view: low beside the rear wheel.</summary>
     public Vector3 WheelPoint { get; set; } = new(1.25f, 0.45f, -1.6f);
 
+    /// <summary>The chase camera enabled last, which the car's assists steer; none when it is off.</summary>
+    public static ChaseCamera? Active { get; private set; }
+
     /// <summary>The view shown last frame.</summary>
     public CameraView View => shownView;
 
@@ -91,10 +104,18 @@ public sealed partial class ChaseCamera : Component
     protected override void OnEnabled()
     {
         DrivingSettings.PlayerCameraActive = true;
+        Active = this;
         snap = true;
     }
 
-    protected override void OnDisabled() => DrivingSettings.PlayerCameraActive = false;
+    protected override void OnDisabled()
+    {
+        DrivingSettings.PlayerCameraActive = false;
+        if (Active == this)
+        {
+            Active = null;
+        }
+    }
 
     protected override void OnLateFrame()
     {
