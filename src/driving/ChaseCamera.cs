@@ -83,9 +83,6 @@ public sealed partial class ChaseCamera : Component
     /// <summary>Point on the car, in its own space, of the wheel view: low beside the rear wheel.</summary>
     public Vector3 WheelPoint { get; set; } = new(1.25f, 0.45f, -1.6f);
 
-    /// <summary>The chase camera enabled last, which the car's assists steer; none when it is off.</summary>
-    public static ChaseCamera? Active { get; private set; }
-
     /// <summary>The view shown last frame.</summary>
     public CameraView View => shownView;
 
@@ -104,16 +101,16 @@ public sealed partial class ChaseCamera : Component
     protected override void OnEnabled()
     {
         DrivingSettings.PlayerCameraActive = true;
-        Active = this;
+        DrivingScene.ActivePlayerCamera = this;
         snap = true;
     }
 
     protected override void OnDisabled()
     {
         DrivingSettings.PlayerCameraActive = false;
-        if (Active == this)
+        if (DrivingScene.ActivePlayerCamera == this)
         {
-            Active = null;
+            DrivingScene.ActivePlayerCamera = null;
         }
     }
 

@@ -5,5 +5,6 @@ public static class DrivingScene
 {
     public static CarController? ActivePlayerVehicle { get; set; }
 
+    /// <summary>The chase camera enabled last, which the car's assists steer; none when it is off.</summary>
     public static ChaseCamera? ActivePlayerCamera { get; set; }
 }

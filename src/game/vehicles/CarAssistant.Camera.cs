@@ -99,7 +99,7 @@ public sealed partial class CarAssistant
     private void FollowWithCamera(bool drift)
     {
         var car = ThisCarController;
-        if (isAi || car == null || ChaseCamera.Active is not { } camera)
+        if (isAi || car == null || DrivingScene.ActivePlayerCamera is not { } camera)
         {
             return;
         }
