@@ -55,8 +55,8 @@ public sealed partial class CarController
         }
 
         var top = Math.Clamp(MaxSpeed, LowestTopSpeed, HighestTopSpeed) / 3.6f;
-        var need = TopSpeedReserve * (RollingShare * (body.Mass * Gravity + Math.Max(0f, DownForce) * DownForceScale * top)
-            + body.Mass * cruiseDrag * top);
+        var rolling = RollingShare * (body.Mass * Gravity + Math.Max(0f, DownForce) * DownForceScale * top);
+        var need = TopSpeedReserve * (rolling + body.Mass * cruiseDrag * top);
         var wheelTurns = top * TopGearMargin / WheelRadius() * 60f / (2f * MathF.PI);
         var peak = Math.Max(PeakTorqueRpm, IdleRpm + 1f);
         var above = RedlineAbovePeak;

@@ -104,9 +104,10 @@ public sealed class CarControllerTests
         var stiffness = run.Car.Wheels[0].Collider!.ForwardFriction.Stiffness;
         Assert.Equal(DrivingSettings.GroundForwardStiffness * run.Car.Grip * kept, stiffness, 3);
 
-        // Braking at the grip limit: the distance grows as the grip falls.
+        // Braking at the grip limit: the distance grows as the grip falls, though less than in proportion, as the
+        // game's braking drag stops the car with no help from the tyres.
         var asphaltish = 22.2f * 22.2f / (2 * 9.81f * run.Car.Grip);
-        Assert.InRange(distance * kept, asphaltish * 0.6f, asphaltish * 1.4f);
+        Assert.InRange(distance, asphaltish * 0.6f, asphaltish * 1.4f / kept);
     }
 
     [Fact]

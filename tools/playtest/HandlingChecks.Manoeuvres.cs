@@ -156,7 +156,8 @@ public static partial class HandlingChecks
     {
         var name = car.Name;
         const float approach = 82f;
-        using var run = new HandlingRun(car.ClassIndex, ProvingGround.RampFoot + new Vector3(0, 0, -150), Quaternion.Identity);
+        using var run = new HandlingRun(car.ClassIndex, ProvingGround.RampFoot + new Vector3(0, 0, -150),
+            Quaternion.Identity);
         run.Launch(approach);
         float? takeoff = null;
         float? landing = null;

@@ -53,7 +53,8 @@ public static partial class HandlingChecks
     public static IEnumerable<HandlingCheck> Straight(HandlingCar car)
     {
         var name = car.Name;
-        using var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 0, -380), Quaternion.Identity);
+        using var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 0, -380),
+            Quaternion.Identity);
         run.Drive(1f, _ => default);
         var start = run.Time;
         run.Drive(30f, _ => new CarInputs { Throttle = 1 }, r => r.Car.Speed >= 100f);

@@ -165,7 +165,7 @@ public sealed class HandlingRun : IDisposable
         game.Dispose();
     }
 
-    /// <summary>From the garage to the proving ground as a level of the chosen mode, with the class's stock car.</summary>
+    /// <summary>From the garage to the proving ground as a level of the chosen mode, stock car selected.</summary>
     private static void Open(GameDriver game, int carClass, bool driftLevel)
     {
         var manager = GeneralManager.instance;
