@@ -11,7 +11,8 @@ public sealed partial class CarController
     private const float BoostAcceleration = 4f;
     private const float BoostTopSpeedShare = 1.15f;
 
-    /// <summary>Air drag in newtons per (m/s)², set so drag matches the top gear's pull at the top speed.</summary>
+    /// <summary>Air drag in newtons per (m/s)², set so drag, with rolling and the body's own
+    /// drag, matches the top gear's pull at the top speed.</summary>
     public float AirDrag { get; private set; }
 
     private void ApplyAero(RigidBody body, CarInputs inputs)
@@ -39,7 +40,8 @@ public sealed partial class CarController
         var top = Math.Clamp(MaxSpeed, LowestTopSpeed, HighestTopSpeed) / 3.6f;
         var rpm = RedlineRpm / TopGearMargin;
         var pull = EngineTorque * TorqueShare(rpm) * GearRatio(ForwardGears) / WheelRadius();
-        var rolling = RollingShare * (mass * Gravity + Math.Max(0f, DownForce) * DownForceScale * top);
+        var rolling = RollingShare * (mass * Gravity + Math.Max(0f, DownForce) * DownForceScale * top) +
+            mass * cruiseDrag * top;
         return Math.Max(0f, pull - rolling) / (top * top);
     }
 }

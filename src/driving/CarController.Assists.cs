@@ -16,8 +16,11 @@ public sealed partial class CarController
     private const float BaseAngularDrag = 0.05f;
     private const float AngularDragPerSpeed = 0.012f;
     private const float AirSpinDamping = 2.5f;
-    private const float HeadingHoldGain = 2f;
-    private const float HeadingHoldRate = 4f;
+    private const float HeadingHoldGain = 8f;
+    private const float HeadingHoldRate = 8f;
+
+    /// <summary>Degrees off the held heading past which the car takes its new heading: a knock, not a drift.</summary>
+    private const float HeadingHoldReach = 2f;
 
     private Vector3? heldHeading;
 
@@ -95,7 +98,14 @@ public sealed partial class CarController
         }
 
         heldHeading ??= forward;
-        return HeadingHoldGain * SignedAngle(forward, heldHeading.Value, up) * MathF.PI / 180f;
+        var off = SignedAngle(forward, heldHeading.Value, up);
+        if (MathF.Abs(off) > HeadingHoldReach)
+        {
+            heldHeading = forward;
+            off = 0f;
+        }
+
+        return HeadingHoldGain * off * MathF.PI / 180f;
     }
 
     /// <summary>

@@ -16,6 +16,11 @@ public sealed partial class CarController
     private const float DriftCruiseSpeed = 16f;
     private const float DriftPush = 7f;
 
+    /// <summary>Yaw rate, radians a second, that a handbrake pull with the wheel turned swings the tail to.</summary>
+    private const float HandbrakeYawRate = 1.6f;
+
+    private const float HandbrakeSwing = 6f;
+
     private int driftSide;
     private Vector3 lastTravel;
 
@@ -34,6 +39,7 @@ public sealed partial class CarController
         var direction = travelLength > 0.5f ? travel / travelLength : forward;
         var pathRate = lastTravel == Vector3.Zero ? 0f : SignedAngle(lastTravel, direction, up) * MathF.PI / 180f / dt;
         lastTravel = direction;
+        HandbrakeTurn(body, inputs, dt);
         if (!behaviour.DriftHelp || DriftHelper <= 0 || groundedWheels < 3 || forwardSpeed <= 0)
         {
             driftSide = 0;
@@ -72,5 +78,28 @@ public sealed partial class CarController
             var push = DriftPush * strength * Math.Clamp((DriftCruiseSpeed - travelLength) / 4f, 0f, 1f);
             body.AddForce(direction * (push * body.Mass));
         }
+    }
+
+    /// <summary>
+    /// A handbrake pull with the wheel turned swings the tail out on any behaviour, as locked rear tyres let go,
+    /// up to the drift angle; on the drift behaviour the helper then takes the slide over.
+    /// </summary>
+    private void HandbrakeTurn(RigidBody body, CarInputs inputs, float dt)
+    {
+        var key = Math.Clamp(inputs.Steer, -1f, 1f);
+        if (inputs.Handbrake <= DriftKey || MathF.Abs(key) <= DriftKey || groundedWheels < 3 || forwardSpeed <= 0 ||
+            Speed < DriftEngageSpeed)
+        {
+            return;
+        }
+
+        var side = MathF.Sign(key);
+        var yaw = YawRate(body);
+        if (side * VelocityAngle >= DriftTargetAngle || side * yaw >= HandbrakeYawRate)
+        {
+            return;
+        }
+
+        body.AngularVelocity += up * ((side * HandbrakeYawRate - yaw) * Math.Clamp(HandbrakeSwing * dt, 0f, 1f));
     }
 }

@@ -1,3 +1,5 @@
+using Zenvale.Engine.Physics;
+
 namespace Zenvale.Driving;
 
 public sealed partial class CarController
@@ -10,8 +12,19 @@ public sealed partial class CarController
     private const float RpmFall = 6f;
     private const float LaunchShare = 0.9f;
 
-    /// <summary>Engine speed where the rev limiter cuts the fuel.</summary>
-    public float RedlineRpm => PeakTorqueRpm + RedlineAbovePeak;
+    /// <summary>Spare pull at the top speed, so the car gets there in a straight's length rather than never.</summary>
+    private const float TopSpeedReserve = 1.15f;
+
+    private const int RevSolveRounds = 4;
+
+    private float revsAbovePeak = RedlineAbovePeak;
+    private float cruiseDrag;
+
+    /// <summary>
+    /// Engine speed where the rev limiter cuts the fuel: at least the usual span above the torque peak, and higher
+    /// where the engine needs the revs for the power that pulls the car to its top speed.
+    /// </summary>
+    public float RedlineRpm => PeakTorqueRpm + revsAbovePeak;
 
     /// <summary>The share of <see cref="EngineTorque"/> the engine gives at <paramref name="rpm"/>.</summary>
     public float TorqueShare(float rpm)
@@ -24,7 +37,38 @@ public sealed partial class CarController
         }
 
         var y = Math.Clamp((rpm - peak) / (RedlineRpm - peak), 0f, 1f);
-        return 1f - (1f - RedlineTorqueShare) * y * y;
+        return ShareAbovePeak(y);
+    }
+
+    private static float ShareAbovePeak(float y) => 1f - (1f - RedlineTorqueShare) * y * y;
+
+    /// <summary>
+    /// Finds the rev span the top speed needs. At the top speed the pull in top gear is torque × redline over the
+    /// wheel's turns there, so the power to beat rolling, down force and the body's own drag comes from the revs.
+    /// The body's drag is taken while cruising, as braking raises it for a moment.
+    /// </summary>
+    private void UpdateRedline(RigidBody body, CarInputs inputs)
+    {
+        if (inputs.Brake <= 0f && inputs.Handbrake <= 0f)
+        {
+            cruiseDrag = Math.Max(0f, body.Drag);
+        }
+
+        var top = Math.Clamp(MaxSpeed, LowestTopSpeed, HighestTopSpeed) / 3.6f;
+        var rolling = RollingShare * (body.Mass * Gravity + Math.Max(0f, DownForce) * DownForceScale * top);
+        var need = TopSpeedReserve * (rolling + body.Mass * cruiseDrag * top);
+        var wheelTurns = top * TopGearMargin / WheelRadius() * 60f / (2f * MathF.PI);
+        var peak = Math.Max(PeakTorqueRpm, IdleRpm + 1f);
+        var above = RedlineAbovePeak;
+        for (var i = 0; i < RevSolveRounds && EngineTorque > 0f; i++)
+        {
+            var redline = peak + above;
+            var share = ShareAbovePeak(Math.Clamp((redline / TopGearMargin - peak) / above, 0f, 1f));
+            var wanted = need * WheelRadius() * wheelTurns / (EngineTorque * share);
+            above = Math.Max(RedlineAbovePeak, wanted - peak);
+        }
+
+        revsAbovePeak = above;
     }
 
     /// <summary>Engine torque in newton metres at the current rpm and throttle, zero on the limiter.</summary>

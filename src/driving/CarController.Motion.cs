@@ -42,7 +42,9 @@ public sealed partial class CarController
         IsGrounded = groundedWheels > 0;
         var planar = velocity - up * Vector3.Dot(velocity, up);
         VelocityAngle = planar.Length() < AngleMinSpeed ? 0f : SignedAngle(planar, forward, up);
-        IsDrifting = IsGrounded && forwardSpeed > 0 && Speed > DriftMinSpeed && MathF.Abs(VelocityAngle) > DriftAngle;
+        // A slide the drift helper holds stays a drift while it swings through straight to the other side.
+        IsDrifting = IsGrounded && forwardSpeed > 0 && Speed > DriftMinSpeed &&
+            (MathF.Abs(VelocityAngle) > DriftAngle || driftSide != 0);
     }
 
     /// <summary>Degrees from one direction to another, positive turning right about the axis.</summary>

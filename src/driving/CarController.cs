@@ -132,6 +132,7 @@ public sealed partial class CarController : Component
         var inputs = EffectiveInputs();
         var behaviour = DrivingBehaviour.Active;
         ReadMotion(body);
+        UpdateRedline(body, inputs);
         UpdateGround(behaviour, inputs);
         UpdateGearbox(inputs, dt);
         UpdateEngine(inputs, dt);

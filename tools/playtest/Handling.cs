@@ -23,6 +23,7 @@ public static class Handling
         }
 
         var result = new JsonObject { ["checks"] = checks.Count, ["failed"] = failed };
-        return (result, checks.Where(c => !c.Passed).Select(c => "failed: " + c.Name).ToList());
+        var problems = checks.Where(c => !c.Passed).Select(c => "failed: " + c.Name);
+        return (result, problems.Concat(HandlingRun.Problems.Distinct()).ToList());
     }
 }

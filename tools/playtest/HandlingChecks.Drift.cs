@@ -11,29 +11,14 @@ public static partial class HandlingChecks
     private const float KickSeconds = 0.4f;
 
     /// <summary>
-    /// On the drift behaviour, with on/off keys alone: a handbrake kick starts a drift, holding the key keeps it
-    /// for 20 s, and the other key swings it over within the one second of grace.
+    /// On a drift level, with on/off keys alone: a handbrake kick starts a drift, holding the key keeps it for
+    /// 20 s, and the other key swings it over within the one second of grace.
     /// </summary>
-    public static IEnumerable<HandlingCheck> Drift(string name, CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Drift(HandlingCar car)
     {
-        var forward = DrivingSettings.GroundForwardStiffness;
-        var sideways = DrivingSettings.GroundSidewaysStiffness;
-        DrivingSettings.GroundForwardStiffness = 1.2f;
-        DrivingSettings.GroundSidewaysStiffness = 1.3f;
-        try
-        {
-            return DriftRun(name, tuning);
-        }
-        finally
-        {
-            DrivingSettings.GroundForwardStiffness = forward;
-            DrivingSettings.GroundSidewaysStiffness = sideways;
-        }
-    }
-
-    private static List<HandlingCheck> DriftRun(string name, CarTuning tuning)
-    {
-        using var run = new HandlingRun(tuning, ProvingGround.Pad + new Vector3(0, 0, -250), Quaternion.Identity, 2);
+        var name = car.Name;
+        using var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 0, -250),
+            Quaternion.Identity, driftLevel: true);
         run.Drive(8f, r => new CarInputs { Throttle = Hold(r, DriftSpeed) }, r => r.Car.Speed >= DriftSpeed);
         var keys = run.Time;
         float? started = null;
@@ -89,21 +74,21 @@ public static partial class HandlingChecks
     }
 
     /// <summary>The same keys give the same run at 30 and at 120 frames a second.</summary>
-    public static IEnumerable<HandlingCheck> Determinism(CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Determinism(HandlingCar car)
     {
-        var slow = Scripted(tuning, 30);
-        var fast = Scripted(tuning, 120);
-        yield return HandlingCheck.AtMost("same run at 30 and 120 fps, position gap (m)",
+        var slow = Scripted(car, 30);
+        var fast = Scripted(car, 120);
+        yield return HandlingCheck.AtMost($"{car.Name}: same run at 30 and 120 fps, position gap (m)",
             Vector3.Distance(slow.Position, fast.Position), 1e-4f);
-        yield return HandlingCheck.AtMost("same run at 30 and 120 fps, speed gap (km/h)",
+        yield return HandlingCheck.AtMost($"{car.Name}: same run at 30 and 120 fps, speed gap (km/h)",
             MathF.Abs(slow.Speed - fast.Speed), 1e-3f);
     }
 
-    private static (Vector3 Position, float Speed) Scripted(CarTuning tuning, double fps)
+    private static (Vector3 Position, float Speed) Scripted(HandlingCar car, double fps)
     {
         const int steps = 400;
-        using var run = new HandlingRun(tuning, ProvingGround.Pad + new Vector3(0, 0, -300), Quaternion.Identity,
-            fps: fps);
+        using var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 0, -300),
+            Quaternion.Identity, fps: fps);
         (Vector3, float) pose = default;
         run.Drive(10f, r =>
         {

@@ -13,18 +13,26 @@ public static partial class HandlingChecks
     private static readonly Quaternion Level = Quaternion.Identity;
     private const float BrakeDeceleration = 0.7f;
     private const float HandbrakeDeceleration = 0.3f;
+    private const float NearTop = 0.9f;
+
+    /// <summary>The given speeds, then 90 % of the car's own top speed, read from the built car.</summary>
+    private static IEnumerable<Func<HandlingRun, float>> Speeds(params float[] kmh) =>
+        kmh.Select(v => (Func<HandlingRun, float>)(_ => v))
+            .Append(run => MathF.Round(run.Car.MaxSpeed * NearTop));
 
     private static float SignedRoll(HandlingRun run) =>
         EulerAngles.Signed(EulerAngles.FromQuaternion(run.Body.Rotation).Z);
 
     /// <summary>Full lock and a slalom at low, middle and near-top speed, then the keys let go.</summary>
-    public static IEnumerable<HandlingCheck> Steering(string name, CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Steering(HandlingCar car)
     {
-        foreach (var kmh in new[] { 50f, 120f, MathF.Round(tuning.MaxSpeed * 0.9f) })
+        var name = car.Name;
+        foreach (var speed in Speeds(50f, 120f))
         {
             foreach (var slalom in new[] { false, true })
             {
-                using var run = new HandlingRun(tuning, ProvingGround.Pad + new Vector3(0, 0, -300), Level);
+                using var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 0, -300), Level);
+                var kmh = speed(run);
                 run.Launch(kmh);
                 run.Drive(SettleSeconds, r => new CarInputs { Throttle = Hold(r, kmh) });
                 var start = run.Time;
@@ -53,13 +61,15 @@ public static partial class HandlingChecks
     }
 
     /// <summary>Full brake and handbrake stops never look like a crash; a head-on wall does.</summary>
-    public static IEnumerable<HandlingCheck> Brakes(string name, CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Brakes(HandlingCar car)
     {
-        foreach (var kmh in new[] { 100f, MathF.Round(tuning.MaxSpeed * 0.9f) })
+        var name = car.Name;
+        foreach (var speed in Speeds(100f))
         {
             foreach (var hand in new[] { false, true })
             {
-                using var run = new HandlingRun(tuning, ProvingGround.Pad + new Vector3(0, 0, -350), Level);
+                using var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 0, -350), Level);
+                var kmh = speed(run);
                 run.Launch(kmh);
                 run.Drive(SettleSeconds, r => new CarInputs { Throttle = Hold(r, kmh) });
                 var from = run.Body.Position;
@@ -75,16 +85,17 @@ public static partial class HandlingChecks
             }
         }
 
-        using var wall = new HandlingRun(tuning, ProvingGround.HeadOnWall + new Vector3(0, 0, -100), Level);
+        using var wall = new HandlingRun(car.ClassIndex, ProvingGround.HeadOnWall + new Vector3(0, 0, -100), Level);
         wall.Launch(100f);
         wall.Drive(6f, r => new CarInputs { Throttle = Hold(r, 100f) });
         yield return HandlingCheck.Is($"{name}: head-on wall at 100 km/h trips the crash rule", wall.Crashed, true);
     }
 
     /// <summary>A 15° glance off the long wall at 200 km/h; nothing passes a wall or the ground at 400 km/h.</summary>
-    public static IEnumerable<HandlingCheck> Walls(string name, CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Walls(HandlingCar car)
     {
-        using (var run = new HandlingRun(tuning, new Vector3(ProvingGround.LongWallX - 16f, 0, -300), Yaw(15f)))
+        var name = car.Name;
+        using (var run = new HandlingRun(car.ClassIndex, new Vector3(ProvingGround.LongWallX - 16f, 0, -300), Yaw(15f)))
         {
             run.Launch(200f);
             var before = 200f;
@@ -113,7 +124,7 @@ public static partial class HandlingChecks
             yield return HandlingCheck.AtMost($"{name}: 15° wall, still pressing in (m/s)", into, 1f);
         }
 
-        using (var run = new HandlingRun(tuning, ProvingGround.HeadOnWall + new Vector3(0, 0, -60), Level))
+        using (var run = new HandlingRun(car.ClassIndex, ProvingGround.HeadOnWall + new Vector3(0, 0, -60), Level))
         {
             run.Launch(400f);
             var reach = float.MinValue;
@@ -127,7 +138,7 @@ public static partial class HandlingChecks
         }
 
         var dive = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 25f * Degree);
-        using (var run = new HandlingRun(tuning, ProvingGround.Pad + new Vector3(0, 6, -200), dive))
+        using (var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 6, -200), dive))
         {
             run.Launch(400f);
             var low = float.MaxValue;
@@ -141,10 +152,12 @@ public static partial class HandlingChecks
     }
 
     /// <summary>The ramp throws the car about 30 m; it lands on its wheels and drives on.</summary>
-    public static IEnumerable<HandlingCheck> Jump(string name, CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Jump(HandlingCar car)
     {
+        var name = car.Name;
         const float approach = 82f;
-        using var run = new HandlingRun(tuning, ProvingGround.RampFoot + new Vector3(0, 0, -150), Quaternion.Identity);
+        using var run = new HandlingRun(car.ClassIndex, ProvingGround.RampFoot + new Vector3(0, 0, -150),
+            Quaternion.Identity);
         run.Launch(approach);
         float? takeoff = null;
         float? landing = null;

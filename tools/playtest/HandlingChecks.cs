@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zenvale.Content.Catalogue;
 using Zenvale.Content.Tracks;
 using Zenvale.Driving;
 
@@ -13,16 +12,9 @@ public static partial class HandlingChecks
 {
     private const float Degree = MathF.PI / 180f;
 
-    public static IReadOnlyList<(string Class, CarStats Stats)> StockCars { get; } =
-    [
-        ("C", CarCatalogue.ClassC[0].Stats),
-        ("B", CarCatalogue.ClassB[0].Stats),
-        ("A", CarCatalogue.ClassA[0].Stats),
-        ("X", CarCatalogue.ClassX[0].Stats),
-    ];
-
-    public static CarTuning Tuning(CarStats s, bool drift = false) =>
-        CarTuning.FromStats(s.Acceleration, s.Speed, s.Handling, s.Braking, s.Drifting, s.Offroad, drift);
+    /// <summary>The stock car of each class: its first model's first variant, in the catalogue's class order.</summary>
+    public static IReadOnlyList<HandlingCar> StockCars { get; } =
+        [new("C", 0), new("B", 1), new("A", 2), new("X", 3)];
 
     /// <summary>Runs every check, reporting each as it is measured.</summary>
     public static List<HandlingCheck> Run(Action<HandlingCheck>? report = null)
@@ -37,25 +29,20 @@ public static partial class HandlingChecks
             }
         }
 
-        foreach (var (name, stats) in StockCars)
+        foreach (var car in StockCars)
         {
-            Add(Straight(name, Tuning(stats)));
+            Add(All(car));
         }
 
-        foreach (var (name, stats) in new[] { StockCars[0], StockCars[3] })
-        {
-            var tuning = Tuning(stats);
-            Add(Parked(name, tuning));
-            Add(Steering(name, tuning));
-            Add(Brakes(name, tuning));
-            Add(Walls(name, tuning));
-            Add(Jump(name, tuning));
-            Add(Drift(name, Tuning(stats, drift: true)));
-        }
-
-        Add(Determinism(Tuning(StockCars[1].Stats)));
+        Add(Determinism(StockCars[1]));
+        Add([HandlingCheck.AtMost("errors logged by the runs", HandlingRun.Problems.Count, 0)]);
         return checks;
     }
+
+    /// <summary>Every check of one car, in the table's order.</summary>
+    public static IEnumerable<HandlingCheck> All(HandlingCar car) =>
+        Straight(car).Concat(Parked(car)).Concat(Steering(car)).Concat(Brakes(car)).Concat(Walls(car))
+            .Concat(Jump(car)).Concat(Drift(car));
 
     /// <summary>Throttle that holds a speed with on/off keys.</summary>
     private static float Hold(HandlingRun run, float kmh) => run.Car.Speed < kmh ? 1f : 0f;
@@ -63,9 +50,11 @@ public static partial class HandlingChecks
     private static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Degree);
 
     /// <summary>0 to 100 km/h, then top speed along the pad and the 3 km straight, steering left alone.</summary>
-    public static IEnumerable<HandlingCheck> Straight(string name, CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Straight(HandlingCar car)
     {
-        using var run = new HandlingRun(tuning, ProvingGround.Pad + new Vector3(0, 0, -380), Quaternion.Identity);
+        var name = car.Name;
+        using var run = new HandlingRun(car.ClassIndex, ProvingGround.Pad + new Vector3(0, 0, -380),
+            Quaternion.Identity);
         run.Drive(1f, _ => default);
         var start = run.Time;
         run.Drive(30f, _ => new CarInputs { Throttle = 1 }, r => r.Car.Speed >= 100f);
@@ -81,22 +70,23 @@ public static partial class HandlingChecks
         }, r => r.Body.Position.Z > end);
         var limit = name == "X" ? 4f : 8f;
         yield return HandlingCheck.AtMost($"{name}: 0-100 km/h (s)", sprint, limit);
-        var share = top / tuning.MaxSpeed;
-        yield return HandlingCheck.AtLeast($"{name}: top speed share of {tuning.MaxSpeed:0} km/h", share, 0.95f);
+        var share = top / run.Car.MaxSpeed;
+        yield return HandlingCheck.AtLeast($"{name}: top speed share of {run.Car.MaxSpeed:0} km/h", share, 0.95f);
         yield return HandlingCheck.AtMost($"{name}: straight-line wander (m)", wander, 2f);
         yield return HandlingCheck.AtMost($"{name}: heading change on the straight (deg)", MathF.Abs(run.Heading), 1f);
     }
 
     /// <summary>A parked car with no input on the flat and on the 15° slope.</summary>
-    public static IEnumerable<HandlingCheck> Parked(string name, CarTuning tuning)
+    public static IEnumerable<HandlingCheck> Parked(HandlingCar car)
     {
+        var name = car.Name;
         foreach (var (place, position, rotation) in new[]
         {
             ("flat", ProvingGround.Pad, Quaternion.Identity),
             ("15° slope", ProvingGround.SlopePoint, ProvingGround.SlopeRotation),
         })
         {
-            using var run = new HandlingRun(tuning, position, rotation);
+            using var run = new HandlingRun(car.ClassIndex, position, rotation);
             run.Drive(2f, _ => default);
             var rest = run.Body.Position;
             var wobble = 0f;

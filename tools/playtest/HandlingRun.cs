@@ -2,56 +2,77 @@ using System.Numerics;
 using Zenvale.Content.Tracks;
 using Zenvale.Driving;
 using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
 using Zenvale.Engine.Physics;
-using Zenvale.Engine.Platform;
+using Zenvale.Game.Core;
+using Zenvale.Game.Data;
 
 namespace Zenvale.Playtest;
 
 /// <summary>
-/// One car on the proving ground in a headless engine of its own, driven by a script that is read every physics
-/// step; the same script gives the same run at any frame rate.
+/// One stock car on the proving ground in a game of its own: the real game starts headless, opens the proving
+/// ground as a level of the chosen mode and builds the player's car there as a race does. A script read every
+/// physics step drives it, so the same script gives the same run at any frame rate.
 /// </summary>
 public sealed class HandlingRun : IDisposable
 {
     private const float CrashSampleSeconds = 0.5f;
-    private static int runs;
-    private readonly GameEngine engine;
+    private const float ImpactChange = 1.5f;
+
+    /// <summary>Seconds the car stands on its wheels before the script starts.</summary>
+    private const float SettleSeconds = 1f;
+
+    /// <summary>Height above the ground at which the car is put down, so no wheel starts in the road.</summary>
+    private const float DropHeight = 0.15f;
+
+    private const double GarageLimitSeconds = 30;
+    private static readonly List<string> Logged = [];
+    private readonly GameDriver game;
     private readonly double frame;
     private readonly Queue<float> speeds = new();
-    private const float ImpactChange = 1.5f;
-    private readonly int oldPreset;
     private Vector3 lastVelocity;
 
     public HandlingRun(
-        CarTuning tuning,
+        int carClass,
         Vector3 position,
         Quaternion rotation,
-        int preset = 1,
+        bool driftLevel = false,
         double fps = 60,
         Action<Scene>? scenery = null)
     {
-        oldPreset = DrivingSettings.BehaviourPreset;
-        DrivingSettings.BehaviourPreset = preset;
         frame = 1.0 / fps;
-        engine = new GameEngine(new EngineOptions { Display = new HeadlessDisplay(64, 36), Seed = 1 })
+        game = new GameDriver(new DriverOptions { Seed = 1 });
+        game.Preferences.SetInt(Keys.TutorialDone, 1);
+        if (game.Engine.GetSystem<PhysicsSystem>() == null)
         {
-            DrawEnabled = false,
-        };
-        engine.AddSystem(new PhysicsSystem());
-        CarController? car = null;
-        var name = ProvingGround.Name + " " + Interlocked.Increment(ref runs);
-        engine.Scenes.Register(ProvingGround.Definition(name, scene =>
+            game.Engine.AddSystem(new PhysicsSystem());
+        }
+
+        ChaseCamera? camera = null;
+        game.Engine.Scenes.Register(ProvingGround.Definition(ProvingGround.Name, scene =>
         {
             scenery?.Invoke(scene);
-            var lift = Vector3.Transform(new Vector3(0, ProvingGroundCar.RideHeight, 0), rotation);
-            car = ProvingGroundCar.Build(scene, "Test Car", position + lift, rotation);
-            tuning.ApplyTo(car);
+            var view = scene.Add("Main Camera");
+            view.Add(new Camera());
+            camera = view.Add(new ChaseCamera());
         }));
-        engine.Scenes.Load(name);
-        engine.Step(frame);
-        Car = car!;
+        Open(game, carClass, driftLevel);
+        var spawner = GeneralManager.instance!.CarSpawn!;
+        spawner.NewCarSpawner(false, carClass, 0, 0);
+        Car = GeneralManager.instance.MainCarController ?? throw new InvalidOperationException("No car was built.");
+        camera!.Target = Car.Node;
+        Put(Car.Node, position, rotation);
         Script = Car.Node.Add(new ScriptedDriver(this));
+        Drive(SettleSeconds, _ => default);
+        Script.Restart();
+        speeds.Clear();
+        Overturned = false;
+        FirstImpact = null;
+        Crashed = false;
     }
+
+    /// <summary>Everything the runs' games logged as an error, or threw.</summary>
+    public static IReadOnlyList<string> Problems => Logged;
 
     public CarController Car { get; }
 
@@ -107,7 +128,7 @@ public sealed class HandlingRun : IDisposable
         var frames = (int)Math.Ceiling(seconds / frame) + 2;
         while (Time < end - 1e-4f && !Script.Done && frames-- > 0)
         {
-            engine.Step(frame);
+            game.Engine.Step(frame);
         }
     }
 
@@ -136,8 +157,67 @@ public sealed class HandlingRun : IDisposable
 
     public void Dispose()
     {
-        DrivingSettings.BehaviourPreset = oldPreset;
-        engine.Scenes.Active.Roots.ToList().ForEach(n => n.Destroy());
+        lock (Logged)
+        {
+            Logged.AddRange(game.Problems);
+        }
+
+        game.Dispose();
+    }
+
+    /// <summary>From the garage to the proving ground as a level of the chosen mode, stock car selected.</summary>
+    private static void Open(GameDriver game, int carClass, bool driftLevel)
+    {
+        var manager = GeneralManager.instance;
+        while (manager is not { SceneNameCheck: true, isMenu: true } && game.GameSeconds < GarageLimitSeconds)
+        {
+            game.Step();
+            manager = GeneralManager.instance;
+        }
+
+        if (manager is not { isMenu: true })
+        {
+            throw new InvalidOperationException("The game never reached the garage.");
+        }
+
+        var cars = CarList.instance!;
+        cars.SelectedCarClass = carClass;
+        cars.SelectedCarModel = 0;
+        cars.SelectedCarVariant = 0;
+        var levels = LevelList.instance!;
+        levels.RaceMode = LevelList.RaceModes.CAREER;
+        levels.ActiveLevel = new GameLevel
+        {
+            Game_Mode = driftLevel ? LevelList.GameModes.DRIFT : LevelList.GameModes.SPRINT,
+        };
+        manager.OpenScene(ProvingGround.Name);
+        game.Until(ProvingGround.Name, GarageLimitSeconds);
+        while (!manager.SceneNameCheck || manager.isMenu)
+        {
+            game.Step();
+        }
+    }
+
+    /// <summary>Puts the car down just above the road, as the builder places a car: inactive while it moves.</summary>
+    private static void Put(Node car, Vector3 position, Quaternion rotation)
+    {
+        var controller = car.Get<CarController>()!;
+        var lowest = 0f;
+        foreach (var wheel in controller.Wheels)
+        {
+            if (wheel.Collider is { } collider)
+            {
+                var local = collider.Transform.LocalPosition;
+                var reach = collider.SuspensionDistance + collider.Radius * collider.Transform.LocalScale.Y;
+                lowest = Math.Min(lowest, local.Y - reach);
+            }
+        }
+
+        var lift = Vector3.Transform(new Vector3(0, DropHeight - lowest, 0), rotation);
+        car.SetActive(false);
+        car.Transform.Position = position + lift;
+        car.Transform.Rotation = rotation;
+        car.SetActive(true);
     }
 }
 
@@ -151,6 +231,9 @@ public sealed class ScriptedDriver(HandlingRun run) : Component
     public bool Done { get; set; }
 
     public int Steps { get; private set; }
+
+    /// <summary>Starts the script's clock over.</summary>
+    public void Restart() => Steps = 0;
 
     protected override void OnPhysicsStep()
     {

@@ -141,9 +141,24 @@ public sealed partial class CarAssistant
 
         SteerForceCurrentValue += (SteerForce - SteerForceCurrentValue) *
             Math.Clamp(SteerPushRate * Time.FixedDeltaTime, 0f, 1f);
-        var wheel = car.Wheels.Length > 0 ? car.Wheels[0].Model ?? car.Wheels[0].Collider?.Node : null;
-        var right = wheel?.Transform.Right ?? car.Transform.Right;
+        var right = FrontLeftRight(car);
         car.Body?.AddForce(car.Speed * right / SteerForceCurrentValue * car.Inputs.Steer, ForceMode.VelocityChange);
+    }
+
+    /// <summary>
+    /// The front-left wheel's right, steered, from the body's pose in this step: the drawn wheel is
+    /// posed once a frame and would make the push depend on the frame rate.
+    /// </summary>
+    private static Vector3 FrontLeftRight(CarController car)
+    {
+        var body = car.Body?.Rotation ?? car.Transform.Rotation;
+        if (car.Wheels.Length == 0 || car.Wheels[0].Collider is not { } wheel)
+        {
+            return Vector3.Transform(Vector3.UnitX, body);
+        }
+
+        var steer = Quaternion.CreateFromAxisAngle(Vector3.UnitY, wheel.SteerAngle * MathF.PI / 180f);
+        return Vector3.Transform(Vector3.UnitX, body * wheel.Transform.LocalRotation * steer);
     }
 
     private void ResetPush()
