@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zenvale.Content.Catalogue;
 using Zenvale.Content.Tracks;
 using Zenvale.Driving;
 
@@ -24,6 +25,20 @@ public sealed class AiLap
     public float LapTime { get; private set; } = float.PositiveInfinity;
 
     public float MaxSpeedSeen => TopSpeed.Values.DefaultIfEmpty(0f).Max();
+
+    /// <summary>The stand-in car's tuning from the stats of the first car of a class ("C", "B", "A" or "X").</summary>
+    public static CarTuning StockTuning(string carClass)
+    {
+        var model = carClass switch
+        {
+            "C" => CarCatalogue.ClassC[0],
+            "B" => CarCatalogue.ClassB[0],
+            "A" => CarCatalogue.ClassA[0],
+            _ => CarCatalogue.ClassX[0],
+        };
+        var s = model.Stats;
+        return CarTuning.FromStats(s.Acceleration, s.Speed, s.Handling, s.Braking, s.Drifting, s.Offroad, drift: false);
+    }
 
     public static AiLap Drive(CarTuning tuning, bool reversed, float maxSpeed = 1000f)
     {

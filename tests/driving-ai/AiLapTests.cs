@@ -22,8 +22,7 @@ public sealed class AiLapTests(ITestOutputHelper output)
     [InlineData("X", true, 230f)]
     public void GoesRoundTheCourseOnTheRoadAtTheCarsPace(string carClass, bool reversed, float maxSpeed)
     {
-        var stats = HandlingChecks.StockCars.First(c => c.Class == carClass).Stats;
-        var tuning = HandlingChecks.Tuning(stats);
+        var tuning = AiLap.StockTuning(carClass);
         var lap = AiLap.Drive(tuning, reversed, maxSpeed);
         output.WriteLine(lap.Report());
 

@@ -155,7 +155,7 @@ public static partial class HandlingChecks
     public static IEnumerable<HandlingCheck> Jump(HandlingCar car)
     {
         var name = car.Name;
-        const float approach = 82f;
+        const float approach = 90f;
         using var run = new HandlingRun(car.ClassIndex, ProvingGround.RampFoot + new Vector3(0, 0, -150),
             Quaternion.Identity);
         run.Launch(approach);
@@ -183,7 +183,7 @@ public static partial class HandlingChecks
             return new CarInputs { Throttle = Hold(r, approach) };
         }, r => landing != null && r.Time > landedAt + 3f);
         var length = takeoff != null && landing != null ? landing.Value - takeoff.Value : 0f;
-        yield return HandlingCheck.AtLeast($"{name}: jump length (m)", length, 27f);
+        yield return HandlingCheck.AtLeast($"{name}: jump length (m)", length, 30f);
         yield return HandlingCheck.Is($"{name}: jump, rolled over", run.Overturned, false);
         yield return HandlingCheck.AtMost($"{name}: jump, all wheels down after touchdown (s)", allDown ?? 99f, 0.6f);
         yield return HandlingCheck.AtLeast($"{name}: jump, speed 3 s after landing (km/h)", run.Car.Speed, 50f);
