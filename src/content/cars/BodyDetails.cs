@@ -43,6 +43,7 @@ public static class BodyDetails
             return;
         }
 
+        CabinParts.Add(part, body, lod);
         Mirrors(part, body);
         Splitter(part, body, kit);
         Diffuser(part, body, lod);
@@ -79,19 +80,6 @@ public static class BodyDetails
             {
                 SideDecal(part, body, new Vector2(body.RearAxle + body.ArchRadius + 0.3f, s.RideHeight + 0.33f),
                     new Vector2(0.24f, 0.1f), side, grid);
-            }
-        }
-
-        if (s.OpenTop)
-        {
-            foreach (var side in new[] { 1f, -1f })
-            {
-                var z = body.TubFront - 0.55f;
-                var floor = body.DeckAt(z) - 0.35f;
-                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.24f, z - 0.05f),
-                    new Vector3(0.44f, 0.46f, 0.12f));
-                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.08f, z + 0.2f),
-                    new Vector3(0.46f, 0.12f, 0.45f));
             }
         }
     }

@@ -18,6 +18,11 @@ public sealed class CarStudio : IDisposable
     private const float Distance = 8.2f;
     private const float CameraHeight = 1.9f;
 
+    /// <summary>A mid-afternoon sun, high and from the car's right, a little behind: as bright as on the track.</summary>
+    private const float SunElevation = 50f;
+    private const float SunYaw = 290f;
+    private const float SunIntensity = 1.4f;
+
     private readonly Scene scene;
     private readonly Node root;
     private readonly Light? previousSun;
@@ -30,12 +35,12 @@ public sealed class CarStudio : IDisposable
         previousSun = settings.Sun;
         root = scene.Add("CarStudio");
         var sunNode = new Node("StudioSun", root);
-        sunNode.Transform.LocalEulerAngles = new Vector3(52, 35, 0);
+        sunNode.Transform.LocalEulerAngles = new Vector3(SunElevation, SunYaw, 0);
         settings.Sun = sunNode.Add(new Light
         {
             Kind = LightKind.Directional,
             Colour = new SKColor(255, 246, 232),
-            Intensity = 1.4f,
+            Intensity = SunIntensity,
         });
         var floor = new Node("StudioFloor", root);
         var floorMaterial = new Material("StudioFloor");

@@ -1,6 +1,9 @@
 // Sun, lamps, sky light, shadows and contact shading for lit surfaces.
 #define MAX_LAMPS 4
 #define MAX_BLOBS 8
+// The sun and lamps are small discs, not points: a mirror-smooth surface spreads their highlight at least this much,
+// so a clear coat shows a soft spot instead of a pin of unbounded brightness that the glow blows up.
+#define MIN_LIGHT_ROUGHNESS 0.3
 
 uniform vec3 uSunLight;
 uniform vec3 uAmbientSky;
@@ -99,7 +102,8 @@ vec3 shadeSurface(vec3 albedo, vec3 world, vec3 n, vec3 v, float gloss, float me
     vec3 l = uSunDirection;
     float nl = saturate(dot(n, l));
     vec3 sun = uSunLight * nl * shadow * contact;
-    vec3 colour = sun * (diffuseColor + fresnel * specularTerm(n, v, l, roughness) * PI);
+    float lightRoughness = max(roughness, MIN_LIGHT_ROUGHNESS);
+    vec3 colour = sun * (diffuseColor + fresnel * specularTerm(n, v, l, lightRoughness) * PI);
 
     for (int i = 0; i < MAX_LAMPS; i++)
     {
@@ -117,7 +121,7 @@ vec3 shadeSurface(vec3 albedo, vec3 world, vec3 n, vec3 v, float gloss, float me
         }
 
         float lnl = saturate(dot(n, ll));
-        colour += uLampColor[i].rgb * fall * lnl * (diffuseColor + fresnel * specularTerm(n, v, ll, roughness));
+        colour += uLampColor[i].rgb * fall * lnl * (diffuseColor + fresnel * specularTerm(n, v, ll, lightRoughness));
     }
 
     float occlusion = contact * (0.75 + 0.25 * n.y * n.y);

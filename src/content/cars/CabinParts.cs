@@ -1,0 +1,143 @@
+using System.Numerics;
+using Zenvale.Engine.Graphics;
+
+namespace Zenvale.Content.Cars;
+
+/// <summary>
+/// The cabin seen through the tinted glass: a floor and door cards so the body is never hollow, a dashboard, a
+/// steering wheel on the driver's side, seats with headrests and, where the roof is long enough, a rear bench.
+/// </summary>
+public static class CabinParts
+{
+    private const float FloorLift = 0.05f;
+    private const float FloorThickness = 0.2f;
+    private const float WallInset = 0.07f;
+    private const float WallThickness = 0.04f;
+    private const float DashDepth = 0.42f;
+    private const float DashHeight = 0.2f;
+    private const float SeatWidth = 0.48f;
+    private const float SeatBack = 0.25f;
+    private const float BackrestHeight = 0.58f;
+    private const float BackrestLean = 14f;
+    private const float HeadrestSize = 0.2f;
+    private const float WheelRadius = 0.18f;
+    private const float WheelTilt = 62f;
+    private const float RearRowRoom = 0.75f;
+
+    public static void Add(PartMesh part, BodyProfile body, LodLevel lod)
+    {
+        if (!lod.HasCabin)
+        {
+            return;
+        }
+
+        var s = body.Shape;
+        var front = body.ScreenBase - 0.05f;
+        var rear = CabinRear(body);
+        var length = front - rear;
+        var middle = (front + rear) / 2;
+        var half = Inner(body, middle);
+        var floor = s.RideHeight + FloorLift;
+        var belt = body.DeckAt(middle) - (s.Crown * 0.8f);
+        var slot = CarSlot.Interior;
+        Box(part, slot, new Vector3(0, floor + (FloorThickness / 2), middle),
+            new Vector3(half * 2, FloorThickness, length));
+        var seatFloor = floor + FloorThickness;
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var wallHeight = belt - seatFloor - 0.02f;
+            Box(part, slot, new Vector3(side * (half - (WallThickness / 2)), seatFloor + (wallHeight / 2), middle),
+                new Vector3(WallThickness, wallHeight, length));
+        }
+
+        Box(part, slot, new Vector3(0, (seatFloor + belt) / 2, rear + (WallThickness / 2)),
+            new Vector3(half * 2, belt - seatFloor, WallThickness));
+        var cowl = body.DeckAt(body.ScreenBase);
+        var dashZ = front - (DashDepth / 2);
+        Box(part, slot, new Vector3(0, cowl - (DashHeight / 2) - 0.03f, dashZ), new Vector3(half * 2, DashHeight,
+            DashDepth));
+
+        // The driver sits on the left, where the car's seat is placed.
+        var seatZ = ((body.Pillar + body.ScreenTop) / 2) - SeatBack;
+        if (s.OpenTop)
+        {
+            seatZ = body.TubFront - 0.6f;
+        }
+
+        var driverX = -s.Width * 0.2f;
+        Seat(part, new Vector3(driverX, seatFloor, seatZ), lod);
+        Seat(part, new Vector3(-driverX, seatFloor, seatZ), lod);
+        Wheel(part, new Vector3(driverX, cowl - 0.1f, front - DashDepth - 0.05f), lod);
+        var rearSeat = seatZ - RearRowRoom;
+        if (!s.OpenTop && s.BedLength == 0 && rearSeat - 0.25f > rear)
+        {
+            var bench = new Vector3(half * 1.8f, BackrestHeight * 0.85f, 0.14f);
+            Box(part, slot, new Vector3(0, seatFloor + (bench.Y / 2), rearSeat - 0.2f), bench, -BackrestLean);
+            if (lod.Finest)
+            {
+                foreach (var side in new[] { 1f, -1f })
+                {
+                    Box(part, slot, new Vector3(side * -driverX, seatFloor + bench.Y + 0.1f, rearSeat - 0.27f),
+                        new Vector3(HeadrestSize * 1.2f, HeadrestSize * 0.8f, 0.1f));
+                }
+            }
+        }
+
+        if (!s.OpenTop && lod.Finest)
+        {
+            var roofZ = (body.RoofRear + body.ScreenTop) / 2;
+            var roofY = body.RoofAt(roofZ) - 0.04f;
+            Box(part, slot, new Vector3(0, roofY, roofZ),
+                new Vector3(half * 1.7f, 0.02f, body.ScreenTop - body.RoofRear + 0.2f));
+        }
+    }
+
+    /// <summary>Where the cabin ends at the back: the bed's front wall, the cockpit's rear, or the tail's boot.</summary>
+    private static float CabinRear(BodyProfile body)
+    {
+        if (body.TubFront > body.TubRear)
+        {
+            return body.Shape.BedLength > 0 ? body.TubFront + 0.02f : body.TubRear + 0.05f;
+        }
+
+        return Math.Max(body.RearScreenBase - 0.05f, body.Rear + 0.3f);
+    }
+
+    private static float Inner(BodyProfile body, float z) => (body.HalfWidthAt(z) * 0.86f) - WallInset;
+
+    private static void Seat(PartMesh part, Vector3 at, LodLevel lod)
+    {
+        var slot = CarSlot.Interior;
+        Box(part, slot, at + new Vector3(0, 0.08f, 0.18f), new Vector3(SeatWidth, 0.16f, 0.48f));
+        var lean = BackrestLean * MathF.PI / 180;
+        var backCentre = at + new Vector3(0, 0.12f + (BackrestHeight / 2), -(MathF.Sin(lean) * BackrestHeight / 2));
+        Box(part, slot, backCentre, new Vector3(SeatWidth * 0.92f, BackrestHeight, 0.13f), -BackrestLean);
+        var top = at + new Vector3(0, 0.12f + (BackrestHeight * MathF.Cos(lean)) + (HeadrestSize * 0.55f),
+            -(MathF.Sin(lean) * BackrestHeight) - 0.02f);
+        Box(part, slot, top, new Vector3(HeadrestSize * 1.3f, HeadrestSize, 0.1f), -BackrestLean);
+    }
+
+    /// <summary>A rim leaning back towards the driver, on a column into the dashboard.</summary>
+    private static void Wheel(PartMesh part, Vector3 at, LodLevel lod)
+    {
+        var segments = lod.Finest ? 14 : 8;
+        Vector2[] ring =
+        [
+            new(WheelRadius - 0.025f, -0.012f), new(WheelRadius, -0.012f), new(WheelRadius, 0.012f),
+            new(WheelRadius - 0.025f, 0.012f), new(WheelRadius - 0.025f, -0.012f),
+        ];
+        var tilt = Matrix4x4.CreateRotationX(WheelTilt * MathF.PI / 180);
+        part.Add(MeshBuilder.Lathe(ring, segments, 50f), tilt * Matrix4x4.CreateTranslation(at), (int)CarSlot.Interior);
+        if (lod.Finest)
+        {
+            var hub = MeshBuilder.Box(new Vector3(0.07f, 0.03f, 0.07f));
+            part.Add(hub, tilt * Matrix4x4.CreateTranslation(at), (int)CarSlot.Interior);
+            var column = MeshBuilder.Box(new Vector3(0.05f, 0.05f, 0.3f));
+            part.Add(column, Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(at + new Vector3(0, 0.06f,
+                0.16f)), (int)CarSlot.Interior);
+        }
+    }
+
+    private static void Box(PartMesh part, CarSlot slot, Vector3 centre, Vector3 size, float pitchDegrees = 0) =>
+        BodyDetails.Box(part, slot, centre, size, pitchDegrees);
+}
