@@ -24,6 +24,12 @@ public static class CabinParts
     private const float WheelTilt = 62f;
     private const float RearRowRoom = 0.75f;
 
+    /// <summary>Cushion, backrest and headrest stacked, and the gap kept under the roof's lining.</summary>
+    private const float SeatStack = 0.12f + BackrestHeight + HeadrestSize;
+    private const float Headroom = 0.1f;
+    private const float OpenSeatRise = 0.12f;
+    private const float MinRearRoom = 0.75f;
+
     public static void Add(PartMesh part, BodyProfile body, LodLevel lod)
     {
         if (!lod.HasCabin)
@@ -65,20 +71,23 @@ public static class CabinParts
         }
 
         var driverX = -s.Width * 0.2f;
-        Seat(part, new Vector3(driverX, seatFloor, seatZ), lod);
-        Seat(part, new Vector3(-driverX, seatFloor, seatZ), lod);
+        var room = Room(body, seatFloor, seatZ, s.OpenTop);
+        Seat(part, new Vector3(driverX, seatFloor, seatZ), room);
+        Seat(part, new Vector3(-driverX, seatFloor, seatZ), room);
         Wheel(part, new Vector3(driverX, cowl - 0.1f, front - DashDepth - 0.05f), lod);
         var rearSeat = seatZ - RearRowRoom;
-        if (!s.OpenTop && s.BedLength == 0 && rearSeat - 0.25f > rear)
+        var rearRoom = Room(body, seatFloor, rearSeat - 0.2f, false);
+        if (!s.OpenTop && s.BedLength == 0 && rearSeat - 0.25f > rear && rearRoom > MinRearRoom)
         {
-            var bench = new Vector3(half * 1.8f, BackrestHeight * 0.85f, 0.14f);
+            var bench = new Vector3(half * 1.8f, BackrestHeight * rearRoom * 0.85f, 0.14f);
             Box(part, slot, new Vector3(0, seatFloor + (bench.Y / 2), rearSeat - 0.2f), bench, -BackrestLean);
             if (lod.Finest)
             {
                 foreach (var side in new[] { 1f, -1f })
                 {
-                    Box(part, slot, new Vector3(side * -driverX, seatFloor + bench.Y + 0.1f, rearSeat - 0.27f),
-                        new Vector3(HeadrestSize * 1.2f, HeadrestSize * 0.8f, 0.1f));
+                    var size = HeadrestSize * rearRoom;
+                    Box(part, slot, new Vector3(side * -driverX, seatFloor + bench.Y + (size * 0.4f), rearSeat - 0.27f),
+                        new Vector3(size * 1.2f, size * 0.8f, 0.09f));
                 }
             }
         }
@@ -105,16 +114,27 @@ public static class CabinParts
 
     private static float Inner(BodyProfile body, float z) => (body.HalfWidthAt(z) * 0.86f) - WallInset;
 
-    private static void Seat(PartMesh part, Vector3 at, LodLevel lod)
+    /// <summary>
+    /// How far a seat may be scaled to fit under the roof above it, 1 for a full-height seat; an open car's seat
+    /// stands no higher than the windscreen's top.
+    /// </summary>
+    private static float Room(BodyProfile body, float seatFloor, float z, bool open)
+    {
+        var top = open ? body.DeckAt(body.ScreenBase) + OpenSeatRise : body.RoofAt(z) - Headroom;
+        return Math.Clamp((top - seatFloor) / SeatStack, 0, 1);
+    }
+
+    private static void Seat(PartMesh part, Vector3 at, float room)
     {
         var slot = CarSlot.Interior;
+        var back = BackrestHeight * room;
+        var head = HeadrestSize * room;
         Box(part, slot, at + new Vector3(0, 0.08f, 0.18f), new Vector3(SeatWidth, 0.16f, 0.48f));
         var lean = BackrestLean * MathF.PI / 180;
-        var backCentre = at + new Vector3(0, 0.12f + (BackrestHeight / 2), -(MathF.Sin(lean) * BackrestHeight / 2));
-        Box(part, slot, backCentre, new Vector3(SeatWidth * 0.92f, BackrestHeight, 0.13f), -BackrestLean);
-        var top = at + new Vector3(0, 0.12f + (BackrestHeight * MathF.Cos(lean)) + (HeadrestSize * 0.55f),
-            -(MathF.Sin(lean) * BackrestHeight) - 0.02f);
-        Box(part, slot, top, new Vector3(HeadrestSize * 1.3f, HeadrestSize, 0.1f), -BackrestLean);
+        var backCentre = at + new Vector3(0, 0.12f + (back / 2), -(MathF.Sin(lean) * back / 2));
+        Box(part, slot, backCentre, new Vector3(SeatWidth * 0.92f, back, 0.13f), -BackrestLean);
+        var top = at + new Vector3(0, 0.12f + (back * MathF.Cos(lean)) + (head * 0.55f), -(MathF.Sin(lean) * back) - 0.02f);
+        Box(part, slot, top, new Vector3(head * 1.3f, head, 0.1f), -BackrestLean);
     }
 
     /// <summary>A rim leaning back towards the driver, on a column into the dashboard.</summary>
