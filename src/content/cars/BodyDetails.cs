@@ -13,6 +13,7 @@ public static class BodyDetails
     private const float DecalLift = 0.006f;
     private const float LampInset = 0.62f;
     private const float TailLampHalf = 0.11f;
+    private const float HeadLampHalf = 0.085f;
     private const float MirrorBack = 0.14f;
     private const float MirrorRise = 0.08f;
     private const float MirrorReach = 0.15f;
@@ -24,7 +25,7 @@ public static class BodyDetails
         var w = s.Width / 2;
         var grid = lod.Finest ? 5 : 2;
         var headY = s.NoseHeight - s.NoseDrop - 0.05f;
-        var headSize = new Vector2(Math.Min(0.19f, w * 0.22f), 0.075f);
+        var headSize = new Vector2(Math.Min(0.2f, w * 0.23f), HeadLampHalf);
         var tailY = s.TailHeight - s.TailDrop - 0.07f;
         var tailSize = new Vector2(s.TailLamps == LampStyle.Bar ? w * 0.42f : Math.Min(0.26f, w * 0.3f), TailLampHalf);
         foreach (var side in new[] { 1f, -1f })
@@ -49,7 +50,8 @@ public static class BodyDetails
         }
 
         CabinParts.Add(part, body, lod);
-        Mirrors(part, body);
+        ArchLips.Add(part, body, lod);
+        Mirrors(part, body, lod);
         BumperParts.Add(part, body, kit, lod);
         SpoilerParts.Add(part, body, kit);
         if (s.BonnetScoop)
@@ -200,7 +202,7 @@ public static class BodyDetails
     /// A rounded housing on a short arm from the door's top front corner, its glass facing back; the arm's root sits
     /// on the door so nothing floats.
     /// </summary>
-    private static void Mirrors(PartMesh part, BodyProfile body)
+    private static void Mirrors(PartMesh part, BodyProfile body, LodLevel lod)
     {
         var z = body.ScreenBase - MirrorBack;
         var shoulder = body.DeckAt(z) - (body.Shape.Crown * 0.8f);
@@ -221,8 +223,12 @@ public static class BodyDetails
             var pose = Matrix4x4.CreateTranslation(0, 0, -MirrorDepth / 2) * flip
                 * Matrix4x4.CreateTranslation(x, y, z);
             part.Add(housing, pose, (int)CarSlot.Paint);
-            Box(part, CarSlot.Chrome, new Vector3(x + (side * 0.005f), y, z - (MirrorDepth / 2) - 0.003f),
-                new Vector3(0.15f, 0.065f, 0.006f));
+            if (lod.Finest)
+            {
+                Box(part, CarSlot.Chrome, new Vector3(x + (side * 0.005f), y, z - (MirrorDepth / 2) - 0.003f),
+                    new Vector3(0.15f, 0.065f, 0.006f));
+            }
+
             var arm = new Vector3(MirrorReach, 0.025f, 0.05f);
             Box(part, CarSlot.Trim, new Vector3(side * (root + (MirrorReach / 2) - 0.03f), y - 0.035f, z + 0.01f),
                 arm + new Vector3(0.02f, 0, 0));

@@ -28,7 +28,7 @@ public static class BumperParts
     public static void Add(PartMesh part, BodyProfile body, CarKit kit, LodLevel lod)
     {
         Splitter(part, body, kit);
-        Diffuser(part, body);
+        Diffuser(part, body, lod);
         SideSkirts(part, body, kit);
         Exhausts(part, body, lod);
     }
@@ -73,7 +73,7 @@ public static class BumperParts
         }
     }
 
-    private static void Diffuser(PartMesh part, BodyProfile body)
+    private static void Diffuser(PartMesh part, BodyProfile body, LodLevel lod)
     {
         var s = body.Shape;
         var rise = body.TailBottom - s.RideHeight - 0.02f;
@@ -81,7 +81,7 @@ public static class BumperParts
         var width = s.Width * DiffuserWidthShare;
         var centre = new Vector3(0, s.RideHeight + (rise / 2) + 0.01f, body.Rear + (DiffuserLength / 2) + 0.02f);
         BodyDetails.Box(part, CarSlot.Carbon, centre, new Vector3(width, 0.02f, DiffuserLength + 0.06f), slope);
-        for (var k = 0; k < DiffuserFins; k++)
+        for (var k = 0; k < (lod.Finest ? DiffuserFins : 0); k++)
         {
             var x = ((k / (DiffuserFins - 1f)) - 0.5f) * width * 0.8f;
             var fin = new Vector3(0.014f, FinHeight, DiffuserLength * 0.7f);
@@ -102,7 +102,7 @@ public static class BumperParts
             2 => [-(wide + radius + 0.03f), wide + radius + 0.03f],
             _ => [-(wide + (radius * 3.2f)), -(wide + radius + 0.02f), wide + radius + 0.02f, wide + (radius * 3.2f)],
         };
-        var segments = lod.Finest ? 14 : 8;
+        var segments = lod.Finest ? 14 : 6;
         Vector2[] tube =
         [
             new(radius * 0.78f, ExhaustLength * 0.6f), new(radius * 0.78f, 0), new(radius, 0),

@@ -19,7 +19,7 @@ public static class CabinParts
     private const float SeatBack = 0.25f;
     private const float BackrestHeight = 0.58f;
     private const float BackrestLean = 14f;
-    private const float HeadrestSize = 0.2f;
+    private const float HeadrestSize = 0.16f;
     private const float WheelRadius = 0.18f;
     private const float WheelTilt = 62f;
     private const float RearRowRoom = 0.75f;
@@ -74,7 +74,10 @@ public static class CabinParts
         var room = Room(body, seatFloor, seatZ, s.OpenTop);
         Seat(part, new Vector3(driverX, seatFloor, seatZ), room);
         Seat(part, new Vector3(-driverX, seatFloor, seatZ), room);
-        Wheel(part, new Vector3(driverX, cowl - 0.1f, front - DashDepth - 0.05f), lod);
+        if (lod.Finest)
+        {
+            Wheel(part, new Vector3(driverX, cowl - 0.1f, front - DashDepth - 0.05f));
+        }
         var rearSeat = seatZ - RearRowRoom;
         var rearRoom = Room(body, seatFloor, rearSeat - 0.2f, false);
         if (!s.OpenTop && s.BedLength == 0 && rearSeat - 0.25f > rear && rearRoom > MinRearRoom)
@@ -138,9 +141,9 @@ public static class CabinParts
     }
 
     /// <summary>A rim leaning back towards the driver, on a column into the dashboard.</summary>
-    private static void Wheel(PartMesh part, Vector3 at, LodLevel lod)
+    private static void Wheel(PartMesh part, Vector3 at)
     {
-        var segments = lod.Finest ? 14 : 8;
+        const int segments = 14;
         Vector2[] ring =
         [
             new(WheelRadius - 0.025f, -0.012f), new(WheelRadius, -0.012f), new(WheelRadius, 0.012f),
@@ -148,14 +151,11 @@ public static class CabinParts
         ];
         var tilt = Matrix4x4.CreateRotationX(WheelTilt * MathF.PI / 180);
         part.Add(MeshBuilder.Lathe(ring, segments, 50f), tilt * Matrix4x4.CreateTranslation(at), (int)CarSlot.Interior);
-        if (lod.Finest)
-        {
-            var hub = MeshBuilder.Box(new Vector3(0.07f, 0.03f, 0.07f));
-            part.Add(hub, tilt * Matrix4x4.CreateTranslation(at), (int)CarSlot.Interior);
-            var column = MeshBuilder.Box(new Vector3(0.05f, 0.05f, 0.3f));
-            part.Add(column, Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(at + new Vector3(0, 0.06f,
-                0.16f)), (int)CarSlot.Interior);
-        }
+        var hub = MeshBuilder.Box(new Vector3(0.07f, 0.03f, 0.07f));
+        part.Add(hub, tilt * Matrix4x4.CreateTranslation(at), (int)CarSlot.Interior);
+        var column = MeshBuilder.Box(new Vector3(0.05f, 0.05f, 0.3f));
+        var columnPose = Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(at + new Vector3(0, 0.06f, 0.16f));
+        part.Add(column, columnPose, (int)CarSlot.Interior);
     }
 
     private static void Box(PartMesh part, CarSlot slot, Vector3 centre, Vector3 size, float pitchDegrees = 0) =>

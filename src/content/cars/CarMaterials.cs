@@ -20,6 +20,9 @@ public static class CarMaterials
     private const float RubberGloss = 0.12f;
     private const float GhostAlpha = 0.35f;
 
+    /// <summary>Even white paint reflects a little less than all light, so a white car keeps its shading in sun.</summary>
+    private static readonly SKColor PaintTint = new(228, 228, 230);
+
     private static readonly Dictionary<int, Texture2D> Tyres = [];
     private static readonly Dictionary<(LampStyle, bool), Texture2D> Lamps = [];
     private static readonly Dictionary<GrilleStyle, Texture2D> Details = [];
@@ -29,7 +32,7 @@ public static class CarMaterials
     public static Material[] Body(BodyProfile body, CarLivery livery, CarKit kit)
     {
         var shape = body.Shape;
-        var paint = Lit("Paint", SKColors.White, PaintGloss, PaintMetal);
+        var paint = Lit("Paint", PaintTint, PaintGloss, PaintMetal);
         paint.SetTexture(Material.MainTex, PaintTexture.Make(body, livery, kit));
         var glass = Lit("Glass", new SKColor(16, 26, 34, GlassOpacity), GlassGloss, 0f);
         glass.RenderQueue = RenderQueue.Transparent;
