@@ -23,6 +23,8 @@ public static class CabinParts
     private const float WheelRadius = 0.18f;
     private const float WheelTilt = 62f;
     private const float RearRowRoom = 0.75f;
+    private const float LiningInset = 0.08f;
+    private const float LiningDrop = 0.05f;
 
     /// <summary>Cushion, backrest and headrest stacked, and the gap kept under the roof's lining.</summary>
     private const float SeatStack = 0.12f + BackrestHeight + HeadrestSize;
@@ -44,7 +46,9 @@ public static class CabinParts
         var middle = (front + rear) / 2;
         var half = Inner(body, middle);
         var floor = s.RideHeight + FloorLift;
-        var belt = body.DeckAt(middle) - (s.Crown * 0.8f);
+        // The door cards stop under the lowest point of the waist, which rises towards a mid-engined car's tail.
+        var waist = Math.Min(body.DeckAt(middle), Math.Min(body.DeckAt(front), body.DeckAt(rear)));
+        var belt = waist - (s.Crown * 0.8f);
         var slot = CarSlot.Interior;
         Box(part, slot, new Vector3(0, floor + (FloorThickness / 2), middle),
             new Vector3(half * 2, FloorThickness, length));
@@ -97,11 +101,25 @@ public static class CabinParts
 
         if (!s.OpenTop && lod.Finest)
         {
-            var roofZ = (body.RoofRear + body.ScreenTop) / 2;
-            var roofY = body.RoofAt(roofZ) - 0.04f;
-            Box(part, slot, new Vector3(0, roofY, roofZ),
-                new Vector3(half * 1.7f, 0.02f, body.ScreenTop - body.RoofRear + 0.2f));
+            Lining(part, body);
         }
+    }
+
+    /// <summary>The roof's lining, under the lower of its two ends and inside its edges.</summary>
+    private static void Lining(PartMesh part, BodyProfile body)
+    {
+        var front = body.ScreenTop - LiningInset;
+        var back = body.RoofRear + LiningInset;
+        if (front - back < LiningInset)
+        {
+            return;
+        }
+
+        var a = body.SectionAt(front)[BodyProfile.RoofBand];
+        var b = body.SectionAt(back)[BodyProfile.RoofBand];
+        var y = Math.Min(a.Y, b.Y) - LiningDrop;
+        Box(part, CarSlot.Interior, new Vector3(0, y, (front + back) / 2),
+            new Vector3(Math.Min(a.X, b.X) * 1.8f, 0.02f, front - back));
     }
 
     /// <summary>Where the cabin ends at the back: the bed's front wall, the cockpit's rear, or the tail's boot.</summary>

@@ -111,12 +111,12 @@ public static class SpoilerParts
         var deck = body.DeckAt(z) + s.Crown;
         var rise = big ? 0.36f : 0.22f;
         var chord = big ? 0.36f : 0.28f;
-        var span = w * (big ? 1.9f : 1.7f);
+        var span = w * (big ? 1.8f : 1.62f);
         Foil(part, slot, new Vector3(0, deck + rise, z), chord, span, -WingPitch);
         foreach (var side in new[] { 1f, -1f })
         {
             Pylon(part, new Vector3(side * w * 0.55f, deck - 0.02f, z + 0.04f), rise + 0.02f);
-            Plate(part, slot, new Vector3(side * span / 2, deck + rise + 0.01f, z), chord + 0.08f, big ? 0.17f : 0.12f);
+            Plate(part, slot, new Vector3(side * span / 2, deck + rise + 0.01f, z), chord + 0.06f, big ? 0.13f : 0.1f);
         }
     }
 
@@ -139,7 +139,7 @@ public static class SpoilerParts
     {
         Vector2[] outline =
         [
-            new(length / 2, -height * 0.35f), new(length * 0.4f, height * 0.5f), new(-length / 2, height * 0.6f),
+            new(length / 2, -height * 0.3f), new(length * 0.35f, height * 0.3f), new(-length / 2, height * 0.5f),
             new(-length / 2, -height * 0.5f),
         ];
         Side(part, slot, outline, centre, 0.012f);
