@@ -57,7 +57,7 @@ public static class BumperParts
         part.Add(plate, pose, (int)CarSlot.Carbon);
     }
 
-    /// <summary>A strip along each sill between the wheels, carbon on racing kits, so the side ends in a line.</summary>
+    /// <summary>A strip along each sill between the wheels, carbon on racing kits: the side ends in a line.</summary>
     private static void SideSkirts(PartMesh part, BodyProfile body, CarKit kit)
     {
         var s = body.Shape;

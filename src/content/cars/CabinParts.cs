@@ -39,13 +39,25 @@ public static class CabinParts
             return;
         }
 
-        var s = body.Shape;
         var front = body.ScreenBase - 0.05f;
         var rear = CabinRear(body);
+        var (half, seatFloor) = Tub(part, body, front, rear);
+        Seats(part, body, lod, front, rear, half, seatFloor);
+        if (!body.Shape.OpenTop && lod.Finest)
+        {
+            Lining(part, body);
+        }
+    }
+
+    /// <summary>Floor, door cards, rear wall and dashboard; returns the cabin's inner half-width and its floor.</summary>
+    private static (float Half, float SeatFloor) Tub(PartMesh part, BodyProfile body, float front, float rear)
+    {
+        var s = body.Shape;
         var length = front - rear;
         var middle = (front + rear) / 2;
         var half = Inner(body, middle);
         var floor = s.RideHeight + FloorLift;
+
         // The door cards stop under the lowest point of the waist, which rises towards a mid-engined car's tail.
         var waist = Math.Min(body.DeckAt(middle), Math.Min(body.DeckAt(front), body.DeckAt(rear)));
         var belt = waist - (s.Crown * 0.8f);
@@ -53,9 +65,9 @@ public static class CabinParts
         Box(part, slot, new Vector3(0, floor + (FloorThickness / 2), middle),
             new Vector3(half * 2, FloorThickness, length));
         var seatFloor = floor + FloorThickness;
+        var wallHeight = belt - seatFloor - 0.02f;
         foreach (var side in new[] { 1f, -1f })
         {
-            var wallHeight = belt - seatFloor - 0.02f;
             Box(part, slot, new Vector3(side * (half - (WallThickness / 2)), seatFloor + (wallHeight / 2), middle),
                 new Vector3(WallThickness, wallHeight, length));
         }
@@ -63,45 +75,49 @@ public static class CabinParts
         Box(part, slot, new Vector3(0, (seatFloor + belt) / 2, rear + (WallThickness / 2)),
             new Vector3(half * 2, belt - seatFloor, WallThickness));
         var cowl = body.DeckAt(body.ScreenBase);
-        var dashZ = front - (DashDepth / 2);
-        Box(part, slot, new Vector3(0, cowl - (DashHeight / 2) - 0.03f, dashZ), new Vector3(half * 2, DashHeight,
-            DashDepth));
+        Box(part, slot, new Vector3(0, cowl - (DashHeight / 2) - 0.03f, front - (DashDepth / 2)),
+            new Vector3(half * 2, DashHeight, DashDepth));
+        return (half, seatFloor);
+    }
+
+    /// <summary>Two front seats and the wheel; a rear bench and its headrests where the roof leaves room.</summary>
+    private static void Seats(PartMesh part, BodyProfile body, LodLevel lod, float front, float rear, float half,
+        float seatFloor)
+    {
+        var s = body.Shape;
+        var seatZ = s.OpenTop ? body.TubFront - 0.6f : ((body.Pillar + body.ScreenTop) / 2) - SeatBack;
 
         // The driver sits on the left, where the car's seat is placed.
-        var seatZ = ((body.Pillar + body.ScreenTop) / 2) - SeatBack;
-        if (s.OpenTop)
-        {
-            seatZ = body.TubFront - 0.6f;
-        }
-
         var driverX = -s.Width * 0.2f;
         var room = Room(body, seatFloor, seatZ, s.OpenTop);
         Seat(part, new Vector3(driverX, seatFloor, seatZ), room);
         Seat(part, new Vector3(-driverX, seatFloor, seatZ), room);
         if (lod.Finest)
         {
+            var cowl = body.DeckAt(body.ScreenBase);
             Wheel(part, new Vector3(driverX, cowl - 0.1f, front - DashDepth - 0.05f));
         }
+
         var rearSeat = seatZ - RearRowRoom;
         var rearRoom = Room(body, seatFloor, rearSeat - 0.2f, false);
-        if (!s.OpenTop && s.BedLength == 0 && rearSeat - 0.25f > rear && rearRoom > MinRearRoom)
+        if (s.OpenTop || s.BedLength > 0 || rearSeat - 0.25f <= rear || rearRoom <= MinRearRoom)
         {
-            var bench = new Vector3(half * 1.8f, BackrestHeight * rearRoom * 0.85f, 0.14f);
-            Box(part, slot, new Vector3(0, seatFloor + (bench.Y / 2), rearSeat - 0.2f), bench, -BackrestLean);
-            if (lod.Finest)
-            {
-                foreach (var side in new[] { 1f, -1f })
-                {
-                    var size = HeadrestSize * rearRoom;
-                    Box(part, slot, new Vector3(side * -driverX, seatFloor + bench.Y + (size * 0.4f), rearSeat - 0.27f),
-                        new Vector3(size * 1.2f, size * 0.8f, 0.09f));
-                }
-            }
+            return;
         }
 
-        if (!s.OpenTop && lod.Finest)
+        var slot = CarSlot.Interior;
+        var bench = new Vector3(half * 1.8f, BackrestHeight * rearRoom * 0.85f, 0.14f);
+        Box(part, slot, new Vector3(0, seatFloor + (bench.Y / 2), rearSeat - 0.2f), bench, -BackrestLean);
+        if (!lod.Finest)
         {
-            Lining(part, body);
+            return;
+        }
+
+        var size = HeadrestSize * rearRoom;
+        foreach (var side in new[] { 1f, -1f })
+        {
+            Box(part, slot, new Vector3(side * -driverX, seatFloor + bench.Y + (size * 0.4f), rearSeat - 0.27f),
+                new Vector3(size * 1.2f, size * 0.8f, 0.09f));
         }
     }
 
@@ -122,7 +138,7 @@ public static class CabinParts
             new Vector3(Math.Min(a.X, b.X) * 1.8f, 0.02f, front - back));
     }
 
-    /// <summary>Where the cabin ends at the back: the bed's front wall, the cockpit's rear, or the tail's boot.</summary>
+    /// <summary>Where the cabin ends at the back: the bed's front wall, the cockpit's rear, or the boot.</summary>
     private static float CabinRear(BodyProfile body)
     {
         if (body.TubFront > body.TubRear)
@@ -154,7 +170,8 @@ public static class CabinParts
         var lean = BackrestLean * MathF.PI / 180;
         var backCentre = at + new Vector3(0, 0.12f + (back / 2), -(MathF.Sin(lean) * back / 2));
         Box(part, slot, backCentre, new Vector3(SeatWidth * 0.92f, back, 0.13f), -BackrestLean);
-        var top = at + new Vector3(0, 0.12f + (back * MathF.Cos(lean)) + (head * 0.55f), -(MathF.Sin(lean) * back) - 0.02f);
+        var rise = 0.12f + (back * MathF.Cos(lean)) + (head * 0.55f);
+        var top = at + new Vector3(0, rise, -(MathF.Sin(lean) * back) - 0.02f);
         Box(part, slot, top, new Vector3(head * 1.3f, head, 0.1f), -BackrestLean);
     }
 
@@ -172,7 +189,8 @@ public static class CabinParts
         var hub = MeshBuilder.Box(new Vector3(0.07f, 0.03f, 0.07f));
         part.Add(hub, tilt * Matrix4x4.CreateTranslation(at), (int)CarSlot.Interior);
         var column = MeshBuilder.Box(new Vector3(0.05f, 0.05f, 0.3f));
-        var columnPose = Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(at + new Vector3(0, 0.06f, 0.16f));
+        var columnAt = at + new Vector3(0, 0.06f, 0.16f);
+        var columnPose = Matrix4x4.CreateRotationX(-0.5f) * Matrix4x4.CreateTranslation(columnAt);
         part.Add(column, columnPose, (int)CarSlot.Interior);
     }
 

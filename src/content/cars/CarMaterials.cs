@@ -20,7 +20,7 @@ public static class CarMaterials
     private const float RubberGloss = 0.12f;
     private const float GhostAlpha = 0.35f;
 
-    /// <summary>Even white paint reflects a little less than all light, so a white car keeps its shading in sun.</summary>
+    /// <summary>Even white paint reflects a little less than all light: a white car keeps its shading in sun.</summary>
     private static readonly SKColor PaintTint = new(228, 228, 230);
 
     private static readonly Dictionary<int, Texture2D> Tyres = [];

@@ -123,7 +123,8 @@ vec3 shadeSurface(vec3 albedo, vec3 world, vec3 n, vec3 v, float gloss, float me
         }
 
         float lnl = saturate(dot(n, ll));
-        colour += uLampColor[i].rgb * fall * lnl * (diffuseColor + fresnel * min(specularTerm(n, v, ll, lightRoughness), MAX_LIGHT_SPECULAR));
+        float lampSpecular = min(specularTerm(n, v, ll, lightRoughness), MAX_LIGHT_SPECULAR);
+        colour += uLampColor[i].rgb * fall * lnl * (diffuseColor + fresnel * lampSpecular);
     }
 
     float occlusion = contact * (0.75 + 0.25 * n.y * n.y);
