@@ -12,6 +12,10 @@ public static class ArchLips
     private const float LipWidth = 0.03f;
     private const float Proud = 0.02f;
 
+    /// <summary>The section's point at the top of the flank, and how far under it the lip must stay.</summary>
+    private const int ShoulderPoint = 6;
+    private const float ShoulderMargin = 0.03f;
+
     public static void Add(PartMesh part, BodyProfile body, LodLevel lod)
     {
         if (!lod.Finest)
@@ -32,15 +36,18 @@ public static class ArchLips
     {
         var s = body.Shape;
         var rows = new int[3, Segments + 1];
+        var onSide = new bool[Segments + 1];
         var radii = new[] { body.ArchRadius - 0.004f, body.ArchRadius + LipWidth, body.ArchRadius + (2 * LipWidth) };
         var lifts = new[] { Proud * 0.6f, Proud, 0.002f };
         for (var k = 0; k <= Segments; k++)
         {
             var a = MathF.PI * k / Segments;
+            onSide[k] = true;
             for (var r = 0; r < 3; r++)
             {
                 var z = axle + (radii[r] * MathF.Cos(a));
                 var y = s.WheelRadius + (radii[r] * MathF.Sin(a));
+                onSide[k] &= y < body.SectionAt(z)[ShoulderPoint].Y - ShoulderMargin;
                 var x = side * (BodyDetails.SideX(body, z, y) + lifts[r]);
                 var u = (z - body.Rear) / s.Length;
                 rows[r, k] = part.Vertex(new Vector3(x, y, z), new Vector3(side, 0, 0), new Vector2(u, 0.42f));
@@ -49,6 +56,12 @@ public static class ArchLips
 
         for (var k = 0; k < Segments; k++)
         {
+            // Where a low nose or tail dips under the arch's top, the lip stops short of the shoulder.
+            if (!onSide[k] || !onSide[k + 1])
+            {
+                continue;
+            }
+
             for (var r = 0; r < 2; r++)
             {
                 part.Quad((int)CarSlot.Paint, rows[r, k], rows[r, k + 1], rows[r + 1, k + 1], rows[r + 1, k],
