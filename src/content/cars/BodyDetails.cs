@@ -12,6 +12,12 @@ public static class BodyDetails
 {
     private const float DecalLift = 0.006f;
     private const float LampInset = 0.62f;
+    private const float TailLampHalf = 0.11f;
+    private const float HeadLampHalf = 0.085f;
+    private const float MirrorBack = 0.14f;
+    private const float MirrorRise = 0.08f;
+    private const float MirrorReach = 0.15f;
+    private const float MirrorDepth = 0.08f;
 
     public static void Add(PartMesh part, BodyProfile body, CarKit kit, LodLevel lod, LightPoints lights)
     {
@@ -19,9 +25,9 @@ public static class BodyDetails
         var w = s.Width / 2;
         var grid = lod.Finest ? 5 : 2;
         var headY = s.NoseHeight - s.NoseDrop - 0.05f;
-        var headSize = new Vector2(Math.Min(0.19f, w * 0.22f), 0.075f);
+        var headSize = new Vector2(Math.Min(0.2f, w * 0.23f), HeadLampHalf);
         var tailY = s.TailHeight - s.TailDrop - 0.07f;
-        var tailSize = new Vector2(s.TailLamps == LampStyle.Bar ? w * 0.42f : Math.Min(0.24f, w * 0.28f), 0.095f);
+        var tailSize = new Vector2(s.TailLamps == LampStyle.Bar ? w * 0.42f : Math.Min(0.26f, w * 0.3f), TailLampHalf);
         foreach (var side in new[] { 1f, -1f })
         {
             var head = new Vector2(side * w * LampInset, headY);
@@ -43,10 +49,10 @@ public static class BodyDetails
             return;
         }
 
-        Mirrors(part, body);
-        Splitter(part, body, kit);
-        Diffuser(part, body, lod);
-        Exhausts(part, body, lod);
+        CabinParts.Add(part, body, lod);
+        ArchLips.Add(part, body, lod);
+        Mirrors(part, body, lod);
+        BumperParts.Add(part, body, kit, lod);
         SpoilerParts.Add(part, body, kit);
         if (s.BonnetScoop)
         {
@@ -79,19 +85,6 @@ public static class BodyDetails
             {
                 SideDecal(part, body, new Vector2(body.RearAxle + body.ArchRadius + 0.3f, s.RideHeight + 0.33f),
                     new Vector2(0.24f, 0.1f), side, grid);
-            }
-        }
-
-        if (s.OpenTop)
-        {
-            foreach (var side in new[] { 1f, -1f })
-            {
-                var z = body.TubFront - 0.55f;
-                var floor = body.DeckAt(z) - 0.35f;
-                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.24f, z - 0.05f),
-                    new Vector3(0.44f, 0.46f, 0.12f));
-                Box(part, CarSlot.Trim, new Vector3(side * w * 0.38f, floor + 0.08f, z + 0.2f),
-                    new Vector3(0.46f, 0.12f, 0.45f));
             }
         }
     }
@@ -205,62 +198,42 @@ public static class BodyDetails
         return n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : new Vector3(0, 0, outwards);
     }
 
-    private static void Mirrors(PartMesh part, BodyProfile body)
+    /// <summary>
+    /// A rounded housing on a short arm from the door's top front corner, its glass facing back; the arm's root sits
+    /// on the door so nothing floats.
+    /// </summary>
+    private static void Mirrors(PartMesh part, BodyProfile body, LodLevel lod)
     {
-        var s = body.Shape;
-        var z = body.ScreenBase - 0.16f;
-        var y = body.DeckAt(z) + 0.07f;
+        var z = body.ScreenBase - MirrorBack;
+        var shoulder = body.DeckAt(z) - (body.Shape.Crown * 0.8f);
+        var root = (body.HalfWidthAt(z) * 0.86f) - 0.01f;
+        var y = shoulder + MirrorRise;
+        Vector2[] outline =
+        [
+            new(-0.08f, -0.035f), new(0.05f, -0.045f), new(0.085f, -0.02f), new(0.09f, 0.02f), new(0.06f, 0.045f),
+            new(-0.07f, 0.04f), new(-0.09f, 0.0f),
+        ];
+        var housing = MeshBuilder.Extrude(outline, MirrorDepth);
         foreach (var side in new[] { 1f, -1f })
         {
-            var x = side * ((body.HalfWidthAt(z) * 0.86f) + 0.07f);
-            Box(part, CarSlot.Paint, new Vector3(x, y, z), new Vector3(0.17f, 0.1f, 0.09f));
-            Box(part, CarSlot.Trim, new Vector3(x - (side * 0.08f), y - 0.03f, z), new Vector3(0.06f, 0.03f, 0.05f));
-        }
-    }
+            var x = side * (root + MirrorReach);
 
-    private static void Splitter(PartMesh part, BodyProfile body, CarKit kit)
-    {
-        var s = body.Shape;
-        var y = s.RideHeight + 0.11f;
-        var z = body.EndSurfaceZ(0, y + 0.04f, true);
-        var reach = kit is CarKit.Track or CarKit.Sprint ? 0.1f : 0.05f;
-        Box(part, CarSlot.Carbon, new Vector3(0, y, z - 0.08f + reach), new Vector3(s.Width * 0.8f, 0.025f, 0.2f));
-    }
+            // Extruded along z from its back; a left mirror is the right one turned round the car's long axis.
+            var flip = Matrix4x4.CreateScale(side, 1, 1);
+            var pose = Matrix4x4.CreateTranslation(0, 0, -MirrorDepth / 2) * flip
+                * Matrix4x4.CreateTranslation(x, y, z);
+            part.Add(housing, pose, (int)CarSlot.Paint);
+            if (lod.Finest)
+            {
+                Box(part, CarSlot.Chrome, new Vector3(x + (side * 0.005f), y, z - (MirrorDepth / 2) - 0.003f),
+                    new Vector3(0.15f, 0.065f, 0.006f));
+            }
 
-    private static void Diffuser(PartMesh part, BodyProfile body, LodLevel lod)
-    {
-        var s = body.Shape;
-        var y = s.RideHeight + 0.1f;
-        var z = body.EndSurfaceZ(0, y + 0.06f, false);
-        var width = s.Width * 0.62f;
-        Box(part, CarSlot.Carbon, new Vector3(0, y, z + 0.1f), new Vector3(width, 0.13f, 0.24f), -12);
-        if (!lod.Finest)
-        {
-            return;
-        }
-
-        for (var k = -2; k <= 2; k++)
-        {
-            Box(part, CarSlot.Carbon, new Vector3(k * width / 5, y - 0.02f, z - 0.02f), new Vector3(0.012f, 0.12f, 0.2f), -12);
-        }
-    }
-
-    private static void Exhausts(PartMesh part, BodyProfile body, LodLevel lod)
-    {
-        var s = body.Shape;
-        var y = s.RideHeight + 0.08f;
-        var z = body.EndSurfaceZ(0, y + 0.08f, false) - 0.04f;
-        var pipe = MeshBuilder.Cylinder(s.Exhausts > 2 ? 0.042f : 0.05f, 0.16f, lod.Finest ? 14 : 8);
-        var xs = s.Exhausts switch
-        {
-            1 => new[] { (s.Width / 2) * 0.55f },
-            2 => [-(s.Width / 2) * 0.55f, (s.Width / 2) * 0.55f],
-            _ => [-(s.Width / 2) * 0.6f, -(s.Width / 2) * 0.46f, (s.Width / 2) * 0.46f, (s.Width / 2) * 0.6f],
-        };
-        foreach (var x in xs)
-        {
-            var pose = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(x, y, z);
-            part.Add(pipe, pose, (int)CarSlot.Chrome);
+            var arm = new Vector3(MirrorReach, 0.025f, 0.05f);
+            Box(part, CarSlot.Trim, new Vector3(side * (root + (MirrorReach / 2) - 0.03f), y - 0.035f, z + 0.01f),
+                arm + new Vector3(0.02f, 0, 0));
+            Box(part, CarSlot.Trim, new Vector3(side * (root + 0.01f), shoulder + 0.01f, z + 0.01f),
+                new Vector3(0.05f, (MirrorRise - 0.02f) * 2, 0.09f));
         }
     }
 

@@ -46,7 +46,8 @@ public static class BodyLoft
             {
                 var next = (r + 1) % ringSize;
                 var band = r < n - 1 ? section[r] : section[ringSize - r - 1];
-                var slot = (int)SlotOf(body, band, zm);
+                var kind = SlotOf(body, band, zm);
+                var slot = (int)(kind == CarSlot.Glass && !lod.HasCabin ? CarSlot.FarGlass : kind);
                 var a = rings[i][r];
                 var b = rings[i][next];
                 var c = rings[i + 1][next];

@@ -17,9 +17,18 @@ public sealed class BodyProfile
     public const int RoofBand = 10;
 
     private const float EndLift = 0.13f;
+
+    /// <summary>The rear bumper's underside above the sill, and the climb to it behind the rear wheels, so the tyres
+    /// show under the tail from the chase camera.</summary>
+    private const float TailLift = 0.24f;
+    private const float BehindArchLift = 0.08f;
     private const float WellMargin = 0.06f;
     private const float TubDepth = 0.42f;
     private const float WindscreenRise = 0.26f;
+
+    /// <summary>The side bellies out at the door's waist and tucks in to the sill, so it is no flat slab.</summary>
+    private const float SideSwell = 0.012f;
+    private const float SillTuck = 0.02f;
 
     private readonly Curve deck;
     private readonly Curve roof;
@@ -64,9 +73,11 @@ public sealed class BodyProfile
                 ((RoofRear + ScreenTop) / 2, shape.Height),
                 (ScreenTop, shape.Height - 0.025f),
                 (ScreenBase, shape.CowlHeight));
+        var behindArch = Math.Max(RearAxle - ArchRadius - 0.04f, Rear + 0.12f);
         bottom = new Curve(
-            (Rear, shape.RideHeight + EndLift),
-            (Rear + 0.4f, shape.RideHeight),
+            (Rear, shape.RideHeight + TailLift),
+            (behindArch, shape.RideHeight + BehindArchLift),
+            (RearAxle, shape.RideHeight),
             (Front - 0.5f, shape.RideHeight),
             (Front, shape.RideHeight + EndLift));
     }
@@ -97,6 +108,11 @@ public sealed class BodyProfile
     public float TubRear { get; }
 
     public float ArchRadius => Shape.WheelRadius + Shape.ArchGap;
+
+    /// <summary>The underside's height at the very nose and at the very tail.</summary>
+    public float NoseBottom => Shape.RideHeight + EndLift;
+
+    public float TailBottom => Shape.RideHeight + TailLift;
 
     public float DeckAt(float z) => deck.At(z);
 
@@ -177,8 +193,8 @@ public sealed class BodyProfile
         p[1] = new(inner, yB);
         p[2] = new(inner, yA);
         p[3] = new(w - 0.03f, yA);
-        p[4] = new(w, Math.Min(yA + 0.06f, shoulder - 0.1f));
-        p[5] = new(w, p[4].Y + ((shoulder - p[4].Y) * 0.55f));
+        p[4] = new(w - SillTuck, Math.Min(yA + 0.06f, shoulder - 0.1f));
+        p[5] = new(w + SideSwell, p[4].Y + ((shoulder - p[4].Y) * 0.55f));
         p[6] = new(w * 0.99f, shoulder - 0.02f);
         p[7] = new(w * 0.94f, shoulder + 0.012f);
         p[8] = new(glassBase, shoulder + ((d - shoulder) * 0.55f));

@@ -9,12 +9,19 @@ namespace Zenvale.Content.Cars;
 public static class CarMaterials
 {
     private const float PaintGloss = 0.9f;
-    private const float PaintMetal = 0.25f;
+    private const float PaintMetal = 0.08f;
     private const float GlassGloss = 0.96f;
+
+    /// <summary>How much of the cabin one pane hides, of 255; a look through the car passes two panes.</summary>
+    private const byte GlassOpacity = 165;
+    private const float InteriorGloss = 0.2f;
     private const float TrimGloss = 0.35f;
     private const float ChromeGloss = 0.94f;
     private const float RubberGloss = 0.12f;
     private const float GhostAlpha = 0.35f;
+
+    /// <summary>Even white paint reflects a little less than all light: a white car keeps its shading in sun.</summary>
+    private static readonly SKColor PaintTint = new(228, 228, 230);
 
     private static readonly Dictionary<int, Texture2D> Tyres = [];
     private static readonly Dictionary<(LampStyle, bool), Texture2D> Lamps = [];
@@ -25,9 +32,11 @@ public static class CarMaterials
     public static Material[] Body(BodyProfile body, CarLivery livery, CarKit kit)
     {
         var shape = body.Shape;
-        var paint = Lit("Paint", SKColors.White, PaintGloss, PaintMetal);
+        var paint = Lit("Paint", PaintTint, PaintGloss, PaintMetal);
         paint.SetTexture(Material.MainTex, PaintTexture.Make(body, livery, kit));
-        var glass = Lit("Glass", new SKColor(18, 24, 30), GlassGloss, 0f);
+        var glass = Lit("Glass", new SKColor(16, 26, 34, GlassOpacity), GlassGloss, 0f);
+        glass.RenderQueue = RenderQueue.Transparent;
+        glass.DoubleSided = true;
         var trim = Lit("Trim", new SKColor(22, 23, 26), TrimGloss, 0f);
         var head = Decal("HeadLamp", Lamp(shape.HeadLamps, true));
         head.SetFloat(Material.Glossiness, GlassGloss);
@@ -38,7 +47,9 @@ public static class CarMaterials
         carbon.SetTexture(Material.MainTex, CarbonWeave.Value);
         carbon.SetVector(Material.MainTexTiling, new System.Numerics.Vector4(8, 8, 0, 0));
         var chrome = Lit("Chrome", new SKColor(220, 222, 228), ChromeGloss, 1f);
-        return [paint, glass, trim, head, tail, detail, carbon, chrome];
+        var interior = Lit("Interior", new SKColor(44, 44, 48), InteriorGloss, 0f);
+        var farGlass = Lit("FarGlass", new SKColor(18, 24, 30), GlassGloss, 0f);
+        return [paint, glass, trim, head, tail, detail, carbon, chrome, interior, farGlass];
     }
 
     /// <summary>The see-through paint of a ghost car.</summary>

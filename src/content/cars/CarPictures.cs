@@ -37,11 +37,23 @@ public static class CarPictures
 
     /// <summary>One picture of a model from any side, in a studio built and taken down around it.</summary>
     public static SKImage Render(Renderer3D renderer, Scene scene, CarModelEntry model, int variantIndex,
-        CarView view, int width, int height)
+        CarView view, int width, int height) => Render(renderer, scene, model, variantIndex, view, width, height, null);
+
+    /// <summary>As above, seen from <paramref name="distance"/> metres (zoomed to the same size) when given.</summary>
+    public static SKImage Render(Renderer3D renderer, Scene scene, CarModelEntry model, int variantIndex,
+        CarView view, int width, int height, float? distance)
     {
         using var studio = new CarStudio(scene);
         studio.Show(model, variantIndex);
-        studio.Look(view);
+        if (distance is { } away)
+        {
+            studio.Look(view, away);
+        }
+        else
+        {
+            studio.Look(view);
+        }
+
         return renderer.RenderToImage(studio.Camera, width, height);
     }
 

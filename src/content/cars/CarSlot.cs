@@ -11,4 +11,10 @@ public enum CarSlot
     Detail,
     Carbon,
     Chrome,
+
+    /// <summary>Seats, dashboard, wheel and door cards, seen through the glass.</summary>
+    Interior,
+
+    /// <summary>Glass at the far level, where no cabin is built behind it: tinted but not see-through.</summary>
+    FarGlass,
 }

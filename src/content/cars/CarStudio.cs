@@ -18,6 +18,11 @@ public sealed class CarStudio : IDisposable
     private const float Distance = 8.2f;
     private const float CameraHeight = 1.9f;
 
+    /// <summary>A mid-afternoon sun, high, from the car's right and a little behind; as bright as on track.</summary>
+    private const float SunElevation = 50f;
+    private const float SunYaw = 290f;
+    private const float SunIntensity = 1.4f;
+
     private readonly Scene scene;
     private readonly Node root;
     private readonly Light? previousSun;
@@ -30,12 +35,12 @@ public sealed class CarStudio : IDisposable
         previousSun = settings.Sun;
         root = scene.Add("CarStudio");
         var sunNode = new Node("StudioSun", root);
-        sunNode.Transform.LocalEulerAngles = new Vector3(52, 35, 0);
+        sunNode.Transform.LocalEulerAngles = new Vector3(SunElevation, SunYaw, 0);
         settings.Sun = sunNode.Add(new Light
         {
             Kind = LightKind.Directional,
             Colour = new SKColor(255, 246, 232),
-            Intensity = 1.4f,
+            Intensity = SunIntensity,
         });
         var floor = new Node("StudioFloor", root);
         var floorMaterial = new Material("StudioFloor");
@@ -61,9 +66,18 @@ public sealed class CarStudio : IDisposable
         return geometry;
     }
 
-    public void Look(CarView view)
+    public void Look(CarView view) => Look(view, Distance);
+
+    /// <summary>
+    /// The same view from <paramref name="distance"/> metres, zoomed so the car fills the frame as it does from the
+    /// usual distance: far enough off, the coarser levels of detail show.
+    /// </summary>
+    public void Look(CarView view, float distance)
     {
-        var (yaw, height, distance) = view switch
+        var reach = distance / Distance;
+        var half = MathF.Tan(FieldOfView * MathF.PI / 360) / reach;
+        Camera.FieldOfView = MathF.Atan(half) * 360 / MathF.PI;
+        var (yaw, height, away) = view switch
         {
             CarView.Front => (0f, 1.2f, Distance),
             CarView.Side => (90f, 1.0f, Distance * 1.05f),
@@ -72,7 +86,8 @@ public sealed class CarStudio : IDisposable
             _ => (38f, CameraHeight, Distance),
         };
         var a = yaw * MathF.PI / 180;
-        var eye = new Vector3(MathF.Sin(a) * distance, height, MathF.Cos(a) * distance);
+        away *= reach;
+        var eye = new Vector3(MathF.Sin(a) * away, height * reach, MathF.Cos(a) * away);
         var node = Camera.Node!;
         node.Transform.LocalPosition = eye;
         node.Transform.LookAt(new Vector3(0, 0.55f, 0), Vector3.UnitY);

@@ -12,7 +12,8 @@ public static class DetailTexture
     public const int Size = 512;
 
     public static readonly (float U0, float V0, float U1, float V1) Grille = (0, 0, 1, 0.5f);
-    public static readonly (float U0, float V0, float U1, float V1) Plate = (0, 0.5f, 0.5f, 0.75f);
+    // Kept clear of the vent beside it, so filtering draws no dark stroke down the plate's edge.
+    public static readonly (float U0, float V0, float U1, float V1) Plate = (0, 0.52f, 0.48f, 0.73f);
     public static readonly (float U0, float V0, float U1, float V1) Vent = (0.5f, 0.5f, 1, 1);
 
     public static Texture2D Make(GrilleStyle style)

@@ -10,4 +10,7 @@ public sealed record LodLevel(int Index, float Step, int[] Section, int EndStati
     public static IReadOnlyList<LodLevel> All { get; } = [Near, Middle, Far];
 
     public bool Finest => Index == 0;
+
+    /// <summary>Whether the glass is see-through, with seats and a dashboard behind it.</summary>
+    public bool HasCabin => Index < 2;
 }

@@ -15,6 +15,11 @@ public static class PaintTexture
     private const float SideTop = 7f / 11f;
     private const float SideBottom = 3f / 11f;
     private const float Belt = 8f / 11f;
+    /// <summary>
+    /// Seams along the car stop this far short of the nose and tail, where every line of the picture meets at the
+    /// body's middle and would draw a stray stroke down the face.
+    /// </summary>
+    private const float EndClear = 0.12f;
     private static readonly SKColor Seam = new(0, 0, 0, 120);
 
     public static Texture2D Make(BodyProfile body, CarLivery livery, CarKit kit)
@@ -57,10 +62,14 @@ public static class PaintTexture
         // The bonnet's shut lines: across at the back, along each side.
         var bonnetBack = U(body, body.ScreenBase + 0.1f);
         canvas.DrawLine(bonnetBack, V(0.80f), bonnetBack, V(1f), line);
-        canvas.DrawLine(bonnetBack, V(0.80f), Width, V(0.80f), line);
+        canvas.DrawLine(bonnetBack, V(0.80f), U(body, body.Front - EndClear), V(0.80f), line);
         var bootFront = U(body, body.Shape.BedLength > 0 ? body.Rear + 0.1f : body.RearScreenBase - 0.04f);
-        canvas.DrawLine(bootFront, V(0.80f), bootFront, V(1f), line);
-        canvas.DrawLine(0, V(0.80f), bootFront, V(0.80f), line);
+        var bootEnd = U(body, body.Rear + EndClear);
+        if (bootFront > bootEnd)
+        {
+            canvas.DrawLine(bootFront, V(0.80f), bootFront, V(1f), line);
+            canvas.DrawLine(bootEnd, V(0.80f), bootFront, V(0.80f), line);
+        }
 
         // A darker sill and a touch of light along the shoulder give the side its shape.
         shade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, V(SideBottom)), new SKPoint(0, V(0.45f)),

@@ -4,9 +4,22 @@ using Zenvale.Engine.Graphics;
 
 namespace Zenvale.Content.Cars;
 
-/// <summary>Lips, ducktails and wings; track and sprint kits fit a wing where the body has none.</summary>
+/// <summary>
+/// Lips, ducktails and wings; track and sprint kits fit a wing where the body has none. Lips and ducktails are
+/// lofted along the deck's own cross-section, so they grow out of the boot lid; wings are airfoils with end plates
+/// on swept pylons.
+/// </summary>
 public static class SpoilerParts
 {
+    private const float LipHeight = 0.045f;
+    private const float LipChord = 0.16f;
+    private const float DucktailHeight = 0.075f;
+    private const float DucktailChord = 0.26f;
+    private const float TailEdge = 0.14f;
+    private const float PylonChord = 0.12f;
+    private const float PylonThickness = 0.022f;
+    private const float WingPitch = 8f;
+
     public static SpoilerStyle StyleFor(BodyShape shape, CarKit kit) => kit switch
     {
         CarKit.Track when shape.Spoiler is SpoilerStyle.None or SpoilerStyle.Lip or SpoilerStyle.Ducktail =>
@@ -23,25 +36,21 @@ public static class SpoilerParts
         var style = StyleFor(s, kit);
         var carbon = kit is CarKit.Track or CarKit.Sprint ? CarSlot.Carbon : CarSlot.Paint;
         var w = s.Width / 2;
-        var tailZ = body.Rear + 0.12f;
-        var deck = body.DeckAt(tailZ) + (s.Crown * 0.6f);
         switch (style)
         {
             case SpoilerStyle.Lip:
-                BodyDetails.Box(part, carbon, new Vector3(0, deck + 0.015f, tailZ - 0.03f), new Vector3(w * 1.6f, 0.03f, 0.12f), -14);
+                Kick(part, body, carbon, LipHeight, LipChord);
                 break;
             case SpoilerStyle.Ducktail:
-                BodyDetails.Box(part, CarSlot.Paint, new Vector3(0, deck + 0.03f, tailZ - 0.04f),
-                    new Vector3(w * 1.7f, 0.05f, 0.2f), -22);
+                Kick(part, body, CarSlot.Paint, DucktailHeight, DucktailChord);
                 break;
             case SpoilerStyle.RoofWing:
                 var z = body.RoofRear + 0.02f;
-                var y = body.RoofAt(z) + s.Crown + 0.02f;
-                BodyDetails.Box(part, carbon, new Vector3(0, y, z - 0.12f), new Vector3(w * 1.5f, 0.03f, 0.3f), 12);
+                var y = body.RoofAt(z) + s.Crown + 0.03f;
+                Foil(part, carbon, new Vector3(0, y, z - 0.14f), 0.3f, w * 1.45f, -WingPitch);
                 foreach (var side in new[] { 1f, -1f })
                 {
-                    BodyDetails.Box(part, CarSlot.Trim, new Vector3(side * w * 0.74f, y - 0.03f, z - 0.14f),
-                        new Vector3(0.015f, 0.1f, 0.32f));
+                    Plate(part, CarSlot.Trim, new Vector3(side * w * 0.72f, y - 0.02f, z - 0.12f), 0.32f, 0.09f);
                 }
 
                 break;
@@ -49,6 +58,48 @@ public static class SpoilerParts
             case SpoilerStyle.BigWing:
                 Wing(part, body, style == SpoilerStyle.BigWing, carbon);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// A wedge along the boot lid's trailing edge: it starts flush with the deck and rises to a sharp lip at the
+    /// back, following the deck's camber across the car.
+    /// </summary>
+    private static void Kick(PartMesh part, BodyProfile body, CarSlot slot, float height, float chord)
+    {
+        var back = body.Rear + TailEdge - 0.02f;
+        var front = back + chord;
+        var at = body.SectionAt(back);
+        var points = new List<Vector2>();
+        for (var k = BodyProfile.SideGlassBand - 1; k < BodyProfile.SectionPoints; k++)
+        {
+            points.Add(at[k] with { X = at[k].X * 0.97f });
+        }
+
+        var across = points.Count;
+        var rows = new int[3][];
+        var sections = new[] { (front, 0f), (back, height), (back, 0f) };
+        for (var r = 0; r < 3; r++)
+        {
+            rows[r] = new int[(2 * across) - 1];
+            var (z, rise) = sections[r];
+            for (var i = 0; i < rows[r].Length; i++)
+            {
+                var k = i < across ? across - 1 - i : i - across + 1;
+                var x = i < across ? -points[k].X : points[k].X;
+                var edgeDrop = k == 0 ? rise * 0.5f : 0f;
+                var y = body.DeckAt(z) - body.DeckAt(back) + points[k].Y + rise - edgeDrop - 0.004f;
+                rows[r][i] = part.Vertex(new Vector3(x, y, z), Vector3.UnitY, new Vector2(0.5f, 0.99f));
+            }
+        }
+
+        var normals = new[] { new Vector3(0, 1, 0.5f), new Vector3(0, 0, -1) };
+        for (var r = 0; r < 2; r++)
+        {
+            for (var i = 0; i < rows[r].Length - 1; i++)
+            {
+                part.Quad((int)slot, rows[r][i], rows[r][i + 1], rows[r + 1][i + 1], rows[r + 1][i], normals[r]);
+            }
         }
     }
 
@@ -60,22 +111,57 @@ public static class SpoilerParts
         var deck = body.DeckAt(z) + s.Crown;
         var rise = big ? 0.36f : 0.22f;
         var chord = big ? 0.36f : 0.28f;
-        var span = w * (big ? 1.9f : 1.7f);
+        var span = w * (big ? 1.8f : 1.62f);
+        Foil(part, slot, new Vector3(0, deck + rise, z), chord, span, -WingPitch);
+        foreach (var side in new[] { 1f, -1f })
+        {
+            Pylon(part, new Vector3(side * w * 0.55f, deck - 0.02f, z + 0.04f), rise + 0.02f);
+            Plate(part, slot, new Vector3(side * span / 2, deck + rise + 0.01f, z), chord + 0.06f, big ? 0.13f : 0.1f);
+        }
+    }
+
+    /// <summary>A cambered section, thick at its leading edge, pushed across the car.</summary>
+    private static void Foil(PartMesh part, CarSlot slot, Vector3 centre, float chord, float span, float pitch)
+    {
         Vector2[] foil =
         [
-            new(-chord / 2, 0), new(-chord * 0.2f, -0.02f), new(chord / 2, 0.01f), new(chord * 0.3f, 0.035f),
-            new(-chord * 0.25f, 0.04f),
+            new(-chord / 2, 0.004f), new(-chord * 0.1f, -0.012f), new(chord * 0.35f, -0.008f), new(chord / 2, 0.012f),
+            new(chord * 0.42f, 0.036f), new(chord * 0.1f, 0.046f), new(-chord * 0.3f, 0.026f),
         ];
         var wing = MeshBuilder.Extrude(foil, span);
         var pose = new Matrix4x4(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, -span / 2, 0, 0, 1)
-            * Matrix4x4.CreateRotationX(-8 * MathF.PI / 180) * Matrix4x4.CreateTranslation(0, deck + rise, z);
+            * Matrix4x4.CreateRotationX(pitch * MathF.PI / 180) * Matrix4x4.CreateTranslation(centre);
         part.Add(wing, pose, (int)slot);
-        foreach (var side in new[] { 1f, -1f })
-        {
-            BodyDetails.Box(part, CarSlot.Trim, new Vector3(side * w * 0.55f, deck + (rise / 2), z + 0.02f),
-                new Vector3(0.025f, rise, 0.1f), -10);
-            BodyDetails.Box(part, slot, new Vector3(side * span / 2, deck + rise + 0.01f, z),
-                new Vector3(0.012f, big ? 0.16f : 0.11f, chord + 0.06f));
-        }
+    }
+
+    /// <summary>An end plate: a thin board with a raked front and rear, standing along the car.</summary>
+    private static void Plate(PartMesh part, CarSlot slot, Vector3 centre, float length, float height)
+    {
+        Vector2[] outline =
+        [
+            new(length / 2, -height * 0.3f), new(length * 0.35f, height * 0.3f), new(-length / 2, height * 0.5f),
+            new(-length / 2, -height * 0.5f),
+        ];
+        Side(part, slot, outline, centre, 0.012f);
+    }
+
+    /// <summary>A pylon swept back as it rises, wider at the deck than under the wing.</summary>
+    private static void Pylon(PartMesh part, Vector3 foot, float height)
+    {
+        Vector2[] outline =
+        [
+            new(PylonChord * 0.6f, 0), new(PylonChord * 0.1f, height), new(-PylonChord * 0.6f, height),
+            new(-PylonChord * 0.5f, 0),
+        ];
+        Side(part, CarSlot.Trim, outline, foot, PylonThickness);
+    }
+
+    /// <summary>An outline in (z, y) made into a board <paramref name="thickness"/> thick across x.</summary>
+    private static void Side(PartMesh part, CarSlot slot, Vector2[] outline, Vector3 at, float thickness)
+    {
+        var board = MeshBuilder.Extrude(outline, thickness);
+        var pose = new Matrix4x4(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, -thickness / 2, 0, 0, 1)
+            * Matrix4x4.CreateTranslation(at);
+        part.Add(board, pose, (int)slot);
     }
 }

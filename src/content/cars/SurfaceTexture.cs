@@ -34,10 +34,11 @@ public static class SurfaceTexture
         const int height = 128;
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(new SKColor(34, 34, 36));
-        using var tread = new SKPaint { Color = new SKColor(24, 24, 25) };
+        // Rubber is dark grey, not black: the tread and sidewall must still read in the shade under a bumper.
+        canvas.Clear(new SKColor(58, 58, 61));
+        using var tread = new SKPaint { Color = new SKColor(44, 44, 46) };
         canvas.DrawRect(0, height * 0.33f, width, height * 0.34f, tread);
-        using var groove = new SKPaint { Color = new SKColor(8, 8, 9), IsAntialias = true };
+        using var groove = new SKPaint { Color = new SKColor(14, 14, 15), IsAntialias = true };
         switch (code)
         {
             case 1:

@@ -24,13 +24,20 @@ public static class WheelParts
         var hw = shape.WheelWidth / 2;
         var rr = r * RimShare;
         var seg = lod.WheelSegments;
-        Vector2[] tyre = lod.Index == 2
-            ? [new(rr, -hw), new(r, -hw * 0.8f), new(r, hw * 0.8f), new(rr, hw)]
-            :
+        Vector2[] tyre = lod.Index switch
+        {
+            2 => [new(rr, -hw), new(r, -hw * 0.8f), new(r, hw * 0.8f), new(rr, hw)],
+            1 =>
+            [
+                new(rr, -hw * 0.85f), new(r * 0.9f, -hw), new(r, -hw * 0.7f), new(r, hw * 0.7f), new(r * 0.9f, hw),
+                new(rr, hw * 0.85f),
+            ],
+            _ =>
             [
                 new(rr, -hw * 0.85f), new(r * 0.86f, -hw), new(r * 0.97f, -hw * 0.9f), new(r, -hw * 0.65f),
                 new(r, hw * 0.65f), new(r * 0.97f, hw * 0.9f), new(r * 0.86f, hw), new(rr, hw * 0.85f),
-            ];
+            ],
+        };
         part.Add(MeshBuilder.Lathe(tyre, seg, 60f, "Tyre"), AxleAlongX, TyreSlot);
         if (lod.Index == 2)
         {

@@ -8,11 +8,12 @@ public sealed class RenderSettings
 {
     private static readonly ConditionalWeakTable<Scene, RenderSettings> PerScene = new();
 
-    public SKColor AmbientSky { get; set; } = new(96, 124, 168);
+    // A clear day's sky gives about a third of the sun's light to faces turned from it; weaker, shaded sides go black.
+    public SKColor AmbientSky { get; set; } = new(114, 146, 196);
 
-    public SKColor AmbientEquator { get; set; } = new(90, 94, 100);
+    public SKColor AmbientEquator { get; set; } = new(112, 116, 124);
 
-    public SKColor AmbientGround { get; set; } = new(56, 50, 42);
+    public SKColor AmbientGround { get; set; } = new(80, 72, 62);
 
     public float AmbientIntensity { get; set; } = 1f;
 

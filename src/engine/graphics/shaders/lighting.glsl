@@ -1,6 +1,11 @@
 // Sun, lamps, sky light, shadows and contact shading for lit surfaces.
 #define MAX_LAMPS 4
 #define MAX_BLOBS 8
+// The sun and lamps are small discs, not points: a mirror-smooth surface spreads their highlight at least this much,
+// and its peak is held to a few times a matt surface's light, so a clear coat shows a bright spot, not a blinding pin
+// that the glow blows up into a white blob. The sharp mirror image of the sky comes from the reflection term.
+#define MIN_LIGHT_ROUGHNESS 0.25
+#define MAX_LIGHT_SPECULAR 6.0
 
 uniform vec3 uSunLight;
 uniform vec3 uAmbientSky;
@@ -99,7 +104,8 @@ vec3 shadeSurface(vec3 albedo, vec3 world, vec3 n, vec3 v, float gloss, float me
     vec3 l = uSunDirection;
     float nl = saturate(dot(n, l));
     vec3 sun = uSunLight * nl * shadow * contact;
-    vec3 colour = sun * (diffuseColor + fresnel * specularTerm(n, v, l, roughness) * PI);
+    float lightRoughness = max(roughness, MIN_LIGHT_ROUGHNESS);
+    vec3 colour = sun * (diffuseColor + fresnel * min(specularTerm(n, v, l, lightRoughness) * PI, MAX_LIGHT_SPECULAR));
 
     for (int i = 0; i < MAX_LAMPS; i++)
     {
@@ -117,7 +123,8 @@ vec3 shadeSurface(vec3 albedo, vec3 world, vec3 n, vec3 v, float gloss, float me
         }
 
         float lnl = saturate(dot(n, ll));
-        colour += uLampColor[i].rgb * fall * lnl * (diffuseColor + fresnel * specularTerm(n, v, ll, roughness));
+        float lampSpecular = min(specularTerm(n, v, ll, lightRoughness), MAX_LIGHT_SPECULAR);
+        colour += uLampColor[i].rgb * fall * lnl * (diffuseColor + fresnel * lampSpecular);
     }
 
     float occlusion = contact * (0.75 + 0.25 * n.y * n.y);
@@ -125,7 +132,7 @@ vec3 shadeSurface(vec3 albedo, vec3 world, vec3 n, vec3 v, float gloss, float me
     vec3 r = reflect(-v, n);
     // Rough surfaces see a blurred sky: lean toward the ambient light and skip the fine detail.
     vec3 skyDir = normalize(mix(r, n, roughness * roughness));
-    vec3 env = mix(skyColor(skyDir, gloss > 0.85 ? 1.0 : 0.0), hemisphereAmbient(n), roughness);
+    vec3 env = mix(skyColor(skyDir, gloss > 0.85 ? 1.0 : 0.0, 0.0), hemisphereAmbient(n), roughness);
     float horizonOcclusion = saturate(1.0 + 1.5 * dot(r, n));
     env *= horizonOcclusion * mix(1.0, shadow * contact, 0.5);
     colour += ambient + env * fresnel * uReflectionIntensity * reflectivity;

@@ -30,18 +30,20 @@ vec3 skyGradient(vec3 dir)
     return up >= 0.0 ? sky : ground;
 }
 
-vec3 skyColor(vec3 dir, float detail)
+// The sky as seen: with the sun's disc and its tight glow when sun is 1. Reflections pass 0, since lit surfaces
+// already mirror the sun through their own highlight, and counting it twice glares.
+vec3 skyColor(vec3 dir, float detail, float sun)
 {
     dir = normalize(dir);
     vec3 c = skyGradient(dir);
     float sunDot = dot(dir, uSunDirection);
     float sunUp = saturate(uSunDirection.y * 4.0 + 0.3);
     c += uSunColor * uSunGlow * pow(saturate(sunDot), 12.0) * 0.25 * sunUp;
-    c += uSunColor * uSunGlow * pow(saturate(sunDot), 200.0) * sunUp;
+    c += uSunColor * uSunGlow * pow(saturate(sunDot), 200.0) * sunUp * sun;
     if (detail > 0.5)
     {
         float disc = smoothstep(cos(uSunSize), cos(uSunSize * 0.8), sunDot) * step(0.0, dir.y + 0.02);
-        c += uSunColor * disc * 40.0 * sunUp;
+        c += uSunColor * disc * 40.0 * sunUp * sun;
         if (uStars > 0.0 && dir.y > 0.0)
         {
             vec2 cell = floor(vec2(atan(dir.z, dir.x), asin(dir.y)) * 180.0);
