@@ -43,6 +43,12 @@ public sealed class EngineFixture : IDisposable
 
     public void Dispose()
     {
+        // Ending the engine ends its scenes, so no scene singleton outlives the test.
+        if (!Engine.IsShutDown)
+        {
+            Engine.Shutdown();
+        }
+
         Log.Written -= OnLog;
         Log.Echo = true;
     }

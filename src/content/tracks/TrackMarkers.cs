@@ -15,7 +15,9 @@ namespace Zenvale.Content.Tracks;
 /// </summary>
 public sealed class TrackMarkers(TrackDescription description, TrackPath path)
 {
-    public const float WaypointSpacing = 20f;
+    /// <summary>Close enough that traffic, which steers for the next waypoint 6 m off, reaches it within 2 s of
+    /// a standing start.</summary>
+    public const float WaypointSpacing = 16f;
     public const float WaypointLift = 0.5f;
     public const int GridSlots = 4;
     public const float GridGap = 9f;

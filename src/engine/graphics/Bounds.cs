@@ -15,6 +15,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool IsEmpty => Min.X > Max.X;
 
+    /// <summary>How far a point is from the box; 0 inside it.</summary>
+    public float DistanceTo(Vector3 point) => IsEmpty ? float.PositiveInfinity
+        : Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
     public Bounds Encapsulate(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Encapsulate(Bounds other) =>

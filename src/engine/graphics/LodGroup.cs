@@ -2,7 +2,8 @@ namespace Zenvale.Engine.Graphics;
 
 /// <summary>
 /// Levels of detail: each band's renderers show from the previous band's distance out to its own, measured from
-/// the camera to this node and scaled by the quality's bias. Beyond the last band nothing shows.
+/// the camera to the nearest point of each renderer's bounds (so a long chunk of road shows while the camera is on
+/// it) and scaled by the quality's bias. Beyond the last band nothing shows.
 /// </summary>
 public sealed class LodGroup : Component
 {

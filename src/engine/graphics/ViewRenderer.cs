@@ -171,8 +171,7 @@ internal sealed class ViewRenderer : IDisposable
 
             var worldMatrix = r.Transform.WorldMatrix;
             var box = mesh.Bounds.Transform(worldMatrix);
-            if (r.LodOwner is { } lod && lod.BandAt(Vector3.Distance(lod.Transform.Position, cameraPosition),
-                    quality.LodBias) != r.LodBand)
+            if (r.LodOwner is { } lod && lod.BandAt(box.DistanceTo(cameraPosition), quality.LodBias) != r.LodBand)
             {
                 continue;
             }
@@ -328,8 +327,8 @@ internal sealed class ViewRenderer : IDisposable
                 continue;
             }
 
-            if (r.LodOwner is { } lod && lod.BandAt(Vector3.Distance(lod.Transform.Position, cameraPosition),
-                    quality.LodBias) != r.LodBand)
+            if (r.LodOwner is { } lod
+                && lod.BandAt(mesh.Bounds.Transform(m).DistanceTo(cameraPosition), quality.LodBias) != r.LodBand)
             {
                 continue;
             }

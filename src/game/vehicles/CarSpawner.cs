@@ -19,6 +19,7 @@ public sealed partial class CarSpawner : Component
     public const string BaseCarPath = "Car/PlayerCar";
     public const string CockpitPath = "ScenePrefab/Cockpit";
     public const string NameTagPath = "ScenePrefab/PlayerInfoGraphic";
+    public const string PlayerTag = "Player";
 
     /// <summary>An opponent's body is lighter, so contact with the player's car favours the player.</summary>
     private const float OpponentMass = 900f;
@@ -121,6 +122,9 @@ public sealed partial class CarSpawner : Component
         {
             SpawnedCarAssistant.isAi = false;
         }
+
+        // Roadside props and triggers know the player's car by this tag.
+        car.Tag = PlayerTag;
 
         Place(car);
         DrivingScene.ActivePlayerVehicle = controller;
