@@ -12,7 +12,7 @@ public sealed class CanyonPlace : Place
 
     public override LevelList.Place Id => LevelList.Place.CANYON;
 
-    public override IReadOnlyList<TrackDescription> Tracks { get; } = [];
+    public override IReadOnlyList<TrackDescription> Tracks { get; } = CanyonTracks.All;
 
     public override TrackLook Look() => new(new SKColor(120, 140, 90), "Grass");
 
