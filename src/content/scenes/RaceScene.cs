@@ -1,4 +1,5 @@
 using Zenvale.Content.Places;
+using Zenvale.Content.Places.Festival;
 using Zenvale.Content.Tracks;
 using Zenvale.Content.Weather;
 using Zenvale.Engine;
@@ -26,6 +27,7 @@ public sealed class RaceScene(TrackDescription description, bool night) : SceneD
         var place = Places.Places.For(description.Place);
         var track = TrackBuilder.Build(scene, description, place.Look(), place.Ground(description.Seed));
         place.Dress(scene, track, night);
+        FestivalDressing.Dress(scene, track);
         WeatherRig.Build(scene, description.Place, track, night);
     }
 

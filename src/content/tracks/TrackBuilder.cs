@@ -21,6 +21,7 @@ public static class TrackBuilder
         new RoadBuilder(description, path, look).Build(new Node("Road", root));
         var terrain = new TerrainBuilder(description, path, ground);
         terrain.Build(root);
+        RampBuilder.Build(root, description, path);
 
         var markers = new TrackMarkers(description, path);
         var waypoints = markers.Racing(root);

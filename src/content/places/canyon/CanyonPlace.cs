@@ -1,34 +1,87 @@
+using System.Numerics;
 using SkiaSharp;
+using Zenvale.Content.Places.Scenery;
 using Zenvale.Content.Tracks;
 using Zenvale.Engine;
 using Zenvale.Game.Data;
 
 namespace Zenvale.Content.Places.Canyon;
 
-/// <summary>The canyon: its ground, its roads and its layouts.</summary>
+/// <summary>
+/// The canyon: the road runs along the floor between high terraced plateaus whose steep walls show red bands, with
+/// boulders, scrub and arches of rock beside it.
+/// </summary>
 public sealed class CanyonPlace : Place
 {
-    private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(13, 18, 400));
+    private const float PlateauHeight = 70f;
+    private const float TerraceStep = 18f;
+    private const float StageClearing = 120f;
+    private static readonly Vector2 FinishStage = new(0f, 100f);
+
+    private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(17, 22, 500));
 
     public override LevelList.Place Id => LevelList.Place.CANYON;
 
-    public override IReadOnlyList<TrackDescription> Tracks { get; } = [];
+    public override IReadOnlyList<TrackDescription> Tracks { get; } = CanyonTracks.All;
 
-    public override TrackLook Look() => new(new SKColor(120, 140, 90), "Grass");
+    public override TrackLook Look() => new(new SKColor(190, 120, 80), "Gravel");
 
     public override TerrainStyle Ground(int seed)
     {
         var noise = new Noise(seed);
         return new TerrainStyle
         {
-            Height = (x, z) => noise.Layered(x, z, 400f) * 20f,
-            Colour = (_, _, _) => new System.Numerics.Vector4(0.2f, 0.3f, 0.12f, 1f),
+            Height = (x, z) => Plateaus(noise, x, z),
+            Colour = (p, flat, fromRoad) => Colour(noise, p, flat, fromRoad),
             Grain = grain.Value,
+            GroundName = "Gravel",
+            Blend = 40f,
         };
     }
 
     public override void Dress(Scene scene, BuiltTrack track, bool night)
     {
-        // The canyon's dressing comes with its layouts.
+        var stone = Roadside.Plain("Canyon Rock", new SKColor(255, 255, 255), 0.05f);
+        var plant = Roadside.Plain("Canyon Scrub", new SKColor(255, 255, 255));
+        var steel = Roadside.Plain("Canyon Steel", new SKColor(160, 160, 165), 0.5f);
+        Roadside.Dress(track, "Canyon Dressing",
+        [
+            new RoadsideProp(PropShapes.Post, steel, 40f, 0.3f, 0.8f, 1f, 1f, Vector4.One),
+            new RoadsideProp(PropShapes.Rock, stone, 14f, 0.5f, 20f, 0.6f, 3f, new Vector4(0.7f, 0.32f, 0.18f, 1f)),
+            new RoadsideProp(PropShapes.Cactus, plant, 45f, 1f, 20f, 0.5f, 1f, new Vector4(0.4f, 0.48f, 0.25f, 1f)),
+            new RoadsideProp(CanyonShapes.Arch, stone, 420f, 30f, 60f, 1f, 1.4f, new Vector4(0.72f, 0.3f, 0.16f, 1f)),
+        ]);
+        _ = scene;
+        _ = night;
+    }
+
+    private static float Plateaus(Noise noise, float x, float z)
+    {
+        var rise = noise.Layered(x, z, 500f, 3) * 0.5f + 0.5f;
+        var h = MathF.Max(0f, rise - 0.25f) / 0.75f * PlateauHeight * 1.6f;
+        // The plateaus stay low round the finish stage, which stands high over (0, 100).
+        var fromStage = Vector2.Distance(new Vector2(x, z), FinishStage);
+        h *= Math.Clamp((fromStage - StageClearing) / StageClearing, 0f, 1f);
+        var level = MathF.Floor(h / TerraceStep);
+        var t = MathF.Pow(h / TerraceStep - level, 5f);
+        return (level + t) * TerraceStep + noise.Layered(x, z, 60f, 2) * 1.5f;
+    }
+
+    private static Vector4 Colour(Noise noise, Vector3 p, float flat, float fromRoad)
+    {
+        var floor = new Vector3(0.76f, 0.5f, 0.34f);
+        var red = new Vector3(0.66f, 0.27f, 0.15f);
+        var pale = new Vector3(0.85f, 0.62f, 0.45f);
+        var steep = Math.Clamp((0.9f - flat) / 0.3f, 0f, 1f);
+        var band = MathF.Sin(p.Y * 0.9f + noise.Layered(p.X, p.Z, 200f, 2) * 2f) * 0.5f + 0.5f;
+        var wall = Vector3.Lerp(red, pale, band * band);
+        var colour = Vector3.Lerp(floor * (0.9f + 0.15f * noise.Layered(p.X, p.Z, 40f, 2)), wall, steep);
+        if (fromRoad < 8f)
+        {
+            colour *= 0.88f + 0.12f * Math.Clamp(fromRoad / 8f, 0f, 1f);
+        }
+
+        colour *= colour; // the picture's colours are chosen in display light
+        return new Vector4(colour, 1f);
     }
 }

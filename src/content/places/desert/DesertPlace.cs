@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Zenvale.Content.Places.Scenery;
 using Zenvale.Content.Tracks;
 using Zenvale.Engine;
 using Zenvale.Game.Data;
@@ -19,7 +20,22 @@ public sealed class DesertPlace : Place
 
     public override void Dress(Scene scene, BuiltTrack track, bool night)
     {
-        // Dunes only, for now: the desert's plants, mesas and festival come with its dressing.
+        var plant = Roadside.Plain("Desert Plant", new SKColor(255, 255, 255));
+        var stone = Roadside.Plain("Desert Rock", new SKColor(255, 255, 255), 0.05f);
+        var steel = Roadside.Plain("Desert Steel", new SKColor(150, 150, 155), 0.5f);
+        var green = new Vector4(0.32f, 0.5f, 0.22f, 1f);
+        var trunk = new Vector4(0.55f, 0.42f, 0.3f, 1f);
+        var rock = new Vector4(0.62f, 0.36f, 0.22f, 1f);
+        Roadside.Dress(track, "Desert Dressing",
+        [
+            new RoadsideProp(PropShapes.Post, steel, 40f, 0.3f, 0.8f, 1f, 1f, new Vector4(1f, 1f, 1f, 1f)),
+            new RoadsideProp(PropShapes.Cactus, plant, 26f, 1f, 14f, 0.7f, 1.4f, green),
+            new RoadsideProp(PropShapes.Rock, stone, 22f, 0.5f, 30f, 0.5f, 2.2f, rock),
+            new RoadsideProp(PropShapes.Palm, plant, 90f, 4f, 40f, 0.8f, 1.2f, trunk),
+            new RoadsideProp(PropShapes.Pylon, steel, 160f, 60f, 90f, 1f, 1f, Vector4.One),
+        ]);
+        _ = scene;
+        _ = night;
     }
 
     public override TerrainStyle Ground(int seed)
