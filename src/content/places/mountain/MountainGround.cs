@@ -20,8 +20,6 @@ public static class MountainGround
     /// <summary>The ground near the finish stage stays far below it.</summary>
     private const float StageClearHeight = 40f;
 
-    private const float TunnelCover = 34f;
-
     private static readonly Lazy<Engine.Graphics.Texture2D> grain =
         new(() => GroundTexture.Speckle(23, 22, 500));
 
@@ -34,7 +32,7 @@ public static class MountainGround
     {
         var shelf = ShelfFor(d);
         var noise = new Noise(seed);
-        var hills = Hills.Of(d);
+        var hills = TunnelHills.Of(d);
         var snowLine = d.Mode == LevelList.GameModes.STUNT ? SnowLine * 0.35f : SnowLine;
         return new TerrainStyle
         {
@@ -52,7 +50,7 @@ public static class MountainGround
         };
     }
 
-    private static float Height(TrackShelf shelf, Noise noise, Hills hills, float x, float z)
+    private static float Height(TrackShelf shelf, Noise noise, TunnelHills hills, float x, float z)
     {
         var (road, distance) = shelf.At(x, z);
         var away = Dressing.Smooth(40f, 520f, distance);
@@ -86,37 +84,5 @@ public static class MountainGround
         colour = Vector3.Lerp(gravel, colour, Dressing.Smooth(0f, 6f, fromRoad));
         colour *= colour;
         return new Vector4(colour, 1f);
-    }
-
-    /// <summary>Rounded hills standing over the tunnels, so each bore runs through a real rise.</summary>
-    private sealed class Hills(List<(Vector2 Centre, float Top, float Radius)> hills)
-    {
-        public static Hills Of(TrackDescription d)
-        {
-            var list = new List<(Vector2, float, float)>();
-            var path = new TrackPath(d.Points, d.Closed);
-            foreach (var span in d.Spans.Where(s => s.Kind == TrackSpanKind.Tunnel))
-            {
-                var mid = path.At((span.From + span.To) / 2f).Position;
-                list.Add((new Vector2(mid.X, mid.Z), mid.Y + TunnelCover, (span.To - span.From) / 2f + 50f));
-            }
-
-            return new Hills(list);
-        }
-
-        public float Raise(float x, float z, float h)
-        {
-            foreach (var (centre, top, radius) in hills)
-            {
-                var r = Vector2.Distance(new Vector2(x, z), centre) / radius;
-                if (r < 2f)
-                {
-                    var dome = top * MathF.Exp(-r * r * 0.7f) + (h - 40f) * (1f - MathF.Exp(-r * r * 0.7f));
-                    h = MathF.Max(h, MathF.Min(dome, top));
-                }
-            }
-
-            return h;
-        }
     }
 }
