@@ -17,6 +17,9 @@ public static class LakeTracks
 
     private static TrackPoint D(float x, float z, float h) => new(x, z, h, 12f, 0f, TrackSurface.Dirt);
 
+    /// <summary>Laps are drawn smaller than the sketch, to run 35 to 60 s.</summary>
+    private const float LapScale = 0.7f;
+
     public static IReadOnlyList<TrackDescription> All { get; } =
     [
         new TrackDescription
@@ -47,7 +50,7 @@ public static class LakeTracks
                 P(0, 0, 5), P(0, 300, 6), P(60, 480, 8, 14, 5), P(220, 540, 10), P(380, 470, 9, 14, 4),
                 P(420, 300, 7), P(520, 200, 6, 14, -5), P(660, 240, 7), P(720, 120, 6, 14, 5), P(640, -60, 5),
                 P(480, -140, 5, 14, 3), P(300, -100, 6), P(160, -220, 5, 14, -4), P(40, -160, 5),
-            ]),
+            ], LapScale),
         },
         new TrackDescription
         {
@@ -75,7 +78,7 @@ public static class LakeTracks
             [
                 D(0, 0, 6), D(20, 200, 8), D(-20, 360, 11), D(80, 480, 13), D(220, 460, 12), D(260, 320, 10),
                 D(380, 260, 9), D(460, 120, 8), D(400, -40, 7), D(260, -80, 6), D(160, -200, 6), D(40, -160, 6),
-            ]),
+            ], LapScale),
         },
         new TrackDescription
         {

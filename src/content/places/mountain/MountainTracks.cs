@@ -15,6 +15,9 @@ public static class MountainTracks
 
     private static TrackPoint D(float x, float z, float h) => P(x, z, h, 12f, 0f, TrackSurface.Dirt);
 
+    /// <summary>Laps are drawn smaller than the sketch, to run 35 to 60 s.</summary>
+    private const float LapScale = 0.7f;
+
     public static IReadOnlyList<TrackDescription> All { get; } =
     [
         new TrackDescription
@@ -47,7 +50,7 @@ public static class MountainTracks
                 P(380, 420, 26, 14, 6), P(360, 330, 28), P(280, 300, 29, 14, -6), P(300, 220, 30, 14, -6),
                 P(420, 180, 28), P(520, 80, 24, 14, 4), P(500, -80, 18, 14, 4), P(380, -180, 14),
                 P(200, -160, 12, 14, -4), P(80, -200, 10), P(10, -130, 10, 14, 4),
-            ]),
+            ], LapScale),
         },
         new TrackDescription
         {
@@ -78,7 +81,7 @@ public static class MountainTracks
                 D(-500, -400, 6), D(-500, -200, 9), D(-470, -60, 13), D(-380, 10, 15), D(-300, -40, 14),
                 D(-240, -150, 17), D(-150, -180, 19), D(-80, -100, 18), D(-20, -160, 16), D(-40, -300, 14),
                 D(-150, -380, 11), D(-200, -520, 8), D(-320, -600, 6), D(-440, -560, 5),
-            ]),
+            ], LapScale),
         },
         new TrackDescription
         {
