@@ -5,30 +5,19 @@ using Zenvale.Game.Data;
 
 namespace Zenvale.Content.Places.Lake;
 
-/// <summary>The lake: its ground, its roads and its layouts.</summary>
+/// <summary>The lake: glittering water under wooded hills, piers on the shore and a village by the road.</summary>
 public sealed class LakePlace : Place
 {
-    private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(13, 18, 400));
-
     public override LevelList.Place Id => LevelList.Place.LAKE;
 
-    public override IReadOnlyList<TrackDescription> Tracks { get; } = [];
+    public override IReadOnlyList<TrackDescription> Tracks { get; } = LakeTracks.All;
 
-    public override TrackLook Look() => new(new SKColor(120, 140, 90), "Grass");
+    public override TrackLook Look() => new(new SKColor(132, 140, 100), "Grass");
 
-    public override TerrainStyle Ground(int seed)
-    {
-        var noise = new Noise(seed);
-        return new TerrainStyle
-        {
-            Height = (x, z) => noise.Layered(x, z, 400f) * 20f,
-            Colour = (_, _, _) => new System.Numerics.Vector4(0.2f, 0.3f, 0.12f, 1f),
-            Grain = grain.Value,
-        };
-    }
+    public override TerrainStyle Ground(int seed) => LakeGround.For(Layout(seed), seed);
 
-    public override void Dress(Scene scene, BuiltTrack track, bool night)
-    {
-        // The lake's dressing comes with its layouts.
-    }
+    public override void Dress(Scene scene, BuiltTrack track, bool night) =>
+        LakeDressing.Dress(track, LakeGround.ShelfFor(track.Description));
+
+    private TrackDescription Layout(int seed) => Tracks.FirstOrDefault(t => t.Seed == seed) ?? Tracks[0];
 }

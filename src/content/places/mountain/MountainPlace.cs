@@ -5,30 +5,20 @@ using Zenvale.Game.Data;
 
 namespace Zenvale.Content.Places.Mountain;
 
-/// <summary>The mountain: its ground, its roads and its layouts.</summary>
+/// <summary>The mountain: alpine meadows under snow peaks, conifer forest, rock cuts, chalets and switchbacks.</summary>
 public sealed class MountainPlace : Place
 {
-    private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(13, 18, 400));
-
     public override LevelList.Place Id => LevelList.Place.MOUNTAIN;
 
-    public override IReadOnlyList<TrackDescription> Tracks { get; } = [];
+    public override IReadOnlyList<TrackDescription> Tracks { get; } = MountainTracks.All;
 
-    public override TrackLook Look() => new(new SKColor(120, 140, 90), "Grass");
+    public override TrackLook Look() => new(new SKColor(128, 132, 104), "Grass");
 
-    public override TerrainStyle Ground(int seed)
-    {
-        var noise = new Noise(seed);
-        return new TerrainStyle
-        {
-            Height = (x, z) => noise.Layered(x, z, 400f) * 20f,
-            Colour = (_, _, _) => new System.Numerics.Vector4(0.2f, 0.3f, 0.12f, 1f),
-            Grain = grain.Value,
-        };
-    }
+    public override TerrainStyle Ground(int seed) => MountainGround.For(Layout(seed), seed);
 
-    public override void Dress(Scene scene, BuiltTrack track, bool night)
-    {
-        // The mountain's dressing comes with its layouts.
-    }
+    public override void Dress(Scene scene, BuiltTrack track, bool night) =>
+        MountainDressing.Dress(track, MountainGround.ShelfFor(track.Description));
+
+    /// <summary>The layout a ground seed belongs to: each layout seeds its own ground.</summary>
+    private TrackDescription Layout(int seed) => Tracks.FirstOrDefault(t => t.Seed == seed) ?? Tracks[0];
 }

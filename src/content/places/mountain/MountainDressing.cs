@@ -1,0 +1,152 @@
+using System.Numerics;
+using Zenvale.Content.Tracks;
+using Zenvale.Engine.Graphics;
+
+namespace Zenvale.Content.Places.Mountain;
+
+/// <summary>
+/// Dresses a mountain track: conifer forest thinning out up the slopes, a close row of firs, boulders and snow
+/// poles along the verges, scree at the rock cuts and chalets on the flats.
+/// </summary>
+public static class MountainDressing
+{
+    private const float ForestSpacing = 17f;
+    private const float ForestReach = 650f;
+    private const float NearTrees = 240f;
+    private const float FarTrees = 1700f;
+    private const float VergeStep = 26f;
+    private const float PoleStep = 50f;
+    private const float ChaletEvery = 420f;
+
+    private static readonly Vector4 Bark = Dressing.Linear(0.35f, 0.25f, 0.18f);
+
+    public static void Dress(BuiltTrack track, TrackShelf shelf)
+    {
+        var dressing = new Dressing(track, track.Description.Seed);
+        var plain = new Material("Mountain Props");
+        plain.SetFloat(Material.Glossiness, 0.12f);
+        var cards = TreeCards.Material("Mountain Fir Cards", TreeCards.ConiferPicture);
+        var trees = new SceneryBatch("Forest");
+        var props = new SceneryBatch("Roadside", 120f);
+        var snowLine = shelf.MeanHeight + (track.Description.Mode == Game.Data.LevelList.GameModes.STUNT ? 60f : 180f);
+        dressing.Forest(shelf, ForestSpacing, ForestReach, p =>
+        {
+            var density = dressing.Noise.Layered(p.X, p.Z, 260f, 3) + 0.25f
+                - Dressing.Smooth(snowLine - 60f, snowLine, p.Y) * 2f;
+            if (dressing.Random.NextDouble() > density || dressing.Slope(p.X, p.Z) > 0.75f)
+            {
+                return;
+            }
+
+            Fir(dressing, trees, plain, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.7f);
+        });
+
+        dressing.Verges(VergeStep, 1.5f, 9f, (f, side, p) =>
+        {
+            var roll = dressing.Random.NextDouble();
+            if (dressing.Slope(p.X, p.Z) > 0.45f || roll < 0.25)
+            {
+                Boulder(dressing, props, plain, p, 0.8f + (float)dressing.Random.NextDouble() * 1.6f);
+            }
+            else
+            {
+                Fir(dressing, trees, plain, cards, p, 0.9f + (float)dressing.Random.NextDouble() * 0.5f);
+            }
+        });
+
+        Poles(dressing, props, plain);
+        Chalets(dressing, props, plain);
+        trees.Build(track.Root, NearTrees, FarTrees);
+        props.Build(track.Root, 600f, 900f);
+    }
+
+    private static void Fir(Dressing dressing, SceneryBatch batch, Material plain, Material cards, Vector3 p, float size)
+    {
+        var height = 11f * size;
+        var tone = (float)dressing.Random.NextDouble();
+        var dark = Vector4.Lerp(Dressing.Linear(0.12f, 0.26f, 0.16f), Dressing.Linear(0.2f, 0.34f, 0.2f), tone);
+        var light = Vector4.Lerp(Dressing.Linear(0.2f, 0.38f, 0.22f), Dressing.Linear(0.3f, 0.45f, 0.26f), tone);
+        var foot = p - new Vector3(0, 0.3f, 0);
+        var near = batch.At(p, plain);
+        Shapes.Block(near, foot, new Vector3(0.5f, height * 0.25f, 0.5f) * size, 0f, Bark);
+        Shapes.Cone(near, foot + new Vector3(0, height * 0.15f, 0), height * 0.3f, height * 0.55f, 7, dark, light);
+        Shapes.Cone(near, foot + new Vector3(0, height * 0.45f, 0), height * 0.22f, height * 0.55f, 6, dark, light);
+        var far = batch.At(p, cards, far: true);
+        var yaw = (float)dressing.Random.NextDouble() * MathF.PI;
+        var facing = new Vector3(MathF.Cos(yaw), 0, MathF.Sin(yaw));
+        var colour = Vector4.Lerp(dark, light, 0.4f);
+        Shapes.Card(far, foot, facing, height * 0.62f, height * 1.02f, colour);
+        Shapes.Card(far, foot, new Vector3(-facing.Z, 0, facing.X), height * 0.62f, height * 1.02f, colour);
+    }
+
+    private static void Boulder(Dressing dressing, SceneryBatch batch, Material plain, Vector3 p, float size)
+    {
+        var grey = 0.42f + (float)dressing.Random.NextDouble() * 0.12f;
+        var colour = Dressing.Linear(grey, grey * 0.98f, grey * 0.95f);
+        var centre = p + new Vector3(0, size * 0.25f, 0);
+        Shapes.Lump(batch.At(p, plain), centre, new Vector3(size * 1.3f, size * 0.8f, size), 7, colour * 0.8f, colour,
+            0.35f, dressing.Random.Next());
+    }
+
+    /// <summary>Red-and-white snow poles mark the road's edge through every bend, close enough to flick past.</summary>
+    private static void Poles(Dressing dressing, SceneryBatch batch, Material plain)
+    {
+        var path = dressing.Track.Path;
+        var red = Dressing.Linear(0.85f, 0.12f, 0.1f);
+        var white = Dressing.Linear(0.95f, 0.95f, 0.95f);
+        for (var d = 0f; d < path.Length; d += PoleStep)
+        {
+            if (dressing.Track.Description.InTunnel(d))
+            {
+                continue;
+            }
+
+            var f = path.At(d);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                var flat = Vector3.Normalize(f.Right with { Y = 0 });
+                var at = f.Position + flat * side * (f.Width / 2f + RoadSection.Reach + 0.6f);
+                if (dressing.FromRoad(at.X, at.Z) < RoadSection.Reach)
+                {
+                    continue;
+                }
+
+                var foot = dressing.Ground(at.X, at.Z) - new Vector3(0, 0.3f, 0);
+                var b = batch.At(foot, plain);
+                Shapes.Block(b, foot, new Vector3(0.14f, 1.2f, 0.14f), 0f, white);
+                Shapes.Block(b, foot + new Vector3(0, 1.2f, 0), new Vector3(0.14f, 0.6f, 0.14f), 0f, red);
+                Shapes.Block(b, foot + new Vector3(0, 1.8f, 0), new Vector3(0.14f, 0.3f, 0.14f), 0f, white);
+            }
+        }
+    }
+
+    /// <summary>Chalets stand on the flatter ground beside the road, their gables to the view.</summary>
+    private static void Chalets(Dressing dressing, SceneryBatch batch, Material plain)
+    {
+        var path = dressing.Track.Path;
+        var walls = Dressing.Linear(0.55f, 0.36f, 0.22f);
+        var stone = Dressing.Linear(0.62f, 0.6f, 0.56f);
+        var roof = Dressing.Linear(0.3f, 0.22f, 0.2f);
+        for (var d = 120f; d < path.Length; d += ChaletEvery)
+        {
+            var f = path.At(d);
+            var side = dressing.Random.Next(2) == 0 ? -1f : 1f;
+            var flat = Vector3.Normalize(f.Right with { Y = 0 });
+            var at = f.Position + flat * side * (f.Width / 2f + 24f + (float)dressing.Random.NextDouble() * 20f);
+            if (dressing.FromRoad(at.X, at.Z) < 14f || dressing.Slope(at.X, at.Z) > 0.3f)
+            {
+                continue;
+            }
+
+            var yaw = MathF.Atan2(flat.X, flat.Z);
+            var size = new Vector3(9f, 3f, 11f);
+            var foot = new Vector3(at.X, dressing.Lowest(at.X, at.Z, 7f) - 0.3f, at.Z);
+            var b = batch.At(foot, plain);
+            var raised = dressing.Track.GroundAt(at.X, at.Z) - foot.Y;
+            Shapes.Block(b, foot, size with { Y = raised + 2.2f }, yaw, stone);
+            var upper = foot + new Vector3(0, raised + 2.2f, 0);
+            Shapes.Block(b, upper, size with { Y = size.Y }, yaw, walls);
+            Shapes.Roof(b, upper + new Vector3(0, size.Y, 0), size, 3.2f, 1.3f, yaw, roof, walls);
+        }
+    }
+}
