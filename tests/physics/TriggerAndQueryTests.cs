@@ -116,4 +116,32 @@ public sealed class TriggerAndQueryTests : IDisposable
         var near = PhysicsQuery.OverlapSphere(new Vector3(0, 0, 6f), 0.6f);
         Assert.Equal("Wall1", Assert.Single(near).Node.Name);
     }
+
+    /// <summary>A ray through the shared edge or corner of a mesh's triangles, from either side, still hits.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0f, 0f, true)]
+    [InlineData(1f, 0.25f, true)]
+    [InlineData(0.3f, 0.7f, true)]
+    [InlineData(0.3f, 0.7f, false)]
+    public void ARayThroughAMeshEdgeHitsIt(float x, float z, bool fromAbove)
+    {
+        using var rig = new PhysicsRig();
+        rig.Load(scene =>
+        {
+            var node = scene.Add("Square");
+            var mesh = node.Add(new MeshCollider());
+            // Two triangles sharing the diagonal from (0, 0) to (1, 1), and a second square beside the first.
+            mesh.SetMesh(
+                [new(0, 0, 0), new(1, 0, 0), new(1, 0, 1), new(0, 0, 1), new(2, 0, 0), new(2, 0, 1)],
+                [0, 1, 2, 0, 2, 3, 1, 4, 5, 1, 5, 2]);
+        });
+        rig.Run(0.1);
+        var origin = new Vector3(x, fromAbove ? 2f : -2f, z);
+        var down = fromAbove ? -Vector3.UnitY : Vector3.UnitY;
+        Assert.True(PhysicsQuery.Raycast(origin, down, 5f, out var hit));
+        Assert.Equal(2f, hit.Distance, 3);
+        Assert.Equal(-down, hit.Normal);
+        Assert.Single(PhysicsQuery.RaycastAll(origin, down, 5f).Where(h => h.Distance < 2.01f).Take(1));
+    }
 }

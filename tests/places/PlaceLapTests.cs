@@ -24,8 +24,7 @@ public sealed class PlaceLapTests(ITestOutputHelper output)
     {
         var description = TrackCatalogue.Find(name)!;
         var place = Content.Places.Places.For(description.Place);
-        var stats = HandlingChecks.StockCars.First(c => c.Class == carClass).Stats;
-        var tuning = HandlingChecks.Tuning(stats);
+        var tuning = AiLap.StockTuning(carClass);
         using var rig = new AiRig();
         BuiltTrack track = null!;
         CarController car = null!;

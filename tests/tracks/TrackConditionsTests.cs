@@ -78,7 +78,7 @@ public sealed class TrackConditionsTests(ITestOutputHelper output)
         {
             if (!OnRoad(w.Position, 0.2f, 1.5f))
             {
-                problems.Add($"waypoint {i} is not at car height over the road");
+                problems.Add($"waypoint {i} is not at car height over the road ({Below(w.Position)})");
             }
         }
 
@@ -336,6 +336,10 @@ public sealed class TrackConditionsTests(ITestOutputHelper output)
     private static (float From, float To) LineRange(RaceTrack track) =>
         (NearestFrame(track.Path, track.Waypoints.Waypoints[0].Position).Distance,
             NearestFrame(track.Path, track.Waypoints.Waypoints[^1].Position).Distance);
+
+    private static string Below(Vector3 at) =>
+        Zenvale.Engine.Physics.Physics.Raycast(at + Vector3.UnitY * 3f, -Vector3.UnitY, 10f, out var hit)
+            ? $"{hit.Collider.Node.Name} {at.Y - hit.Point.Y:0.00} m below" : "nothing below";
 
     private static bool OnRoad(Vector3 at, float above, float within)
     {

@@ -37,8 +37,20 @@ public static class Physics
         var hits = new List<RaycastHit>();
         foreach (var proxy in candidates)
         {
-            if (proxy is RigidBodyShape shape && system.Accepts(proxy, layerMask, hitTriggers, null) &&
-                shape.RayCast(o, d, out var normal, out var lambda) && lambda <= maxDistance)
+            if (!system.Accepts(proxy, layerMask, hitTriggers, null))
+            {
+                continue;
+            }
+
+            if (proxy is TriangleShape triangle)
+            {
+                if (TriangleRay.Hit(triangle, origin, dir, out var distance, out var face) && distance <= maxDistance)
+                {
+                    hits.Add(new RaycastHit(origin + dir * distance, face, distance, system.Owners.Get(proxy)!));
+                }
+            }
+            else if (proxy is RigidBodyShape shape && shape.RayCast(o, d, out var normal, out var lambda) &&
+                     lambda <= maxDistance)
             {
                 hits.Add(new RaycastHit(origin + dir * lambda, normal.ToNumerics(), lambda, system.Owners.Get(proxy)!));
             }
@@ -100,9 +112,43 @@ public static class Physics
             return false;
         }
 
-        var found = system.World.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), Limit(maxDistance),
-            p => system.Accepts(p, layerMask, hitTriggers, ignore), null, out var proxy, out var normal,
-            out var lambda);
+        // Triangles are tested here as the tree meets them, the rest by the package; the nearer hit wins.
+        var limit = Limit(maxDistance);
+        TriangleShape? nearestTriangle = null;
+        var triangleDistance = float.PositiveInfinity;
+        var triangleNormal = Vector3.Zero;
+        bool Pre(IDynamicTreeProxy p)
+        {
+            if (!system.Accepts(p, layerMask, hitTriggers, ignore))
+            {
+                return false;
+            }
+
+            if (p is not TriangleShape triangle)
+            {
+                return true;
+            }
+
+            if (TriangleRay.Hit(triangle, origin, dir, out var distance, out var face) && distance < limit
+                && distance < triangleDistance)
+            {
+                nearestTriangle = triangle;
+                triangleDistance = distance;
+                triangleNormal = face;
+            }
+
+            return false;
+        }
+
+        var found = system.World.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), limit, Pre, null, out var proxy,
+            out var normal, out var lambda);
+        if (nearestTriangle != null && (!found || proxy == null || triangleDistance <= lambda))
+        {
+            hit = new RaycastHit(origin + dir * triangleDistance, triangleNormal, triangleDistance,
+                system.Owners.Get(nearestTriangle)!);
+            return true;
+        }
+
         if (!found || proxy == null)
         {
             return false;

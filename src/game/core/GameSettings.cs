@@ -28,6 +28,8 @@ public sealed partial class GameSettings : Component
         DrivingSettings.BehaviourPreset = 1;
     }
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         if (!Prefs.HasKey(Keys.Quality))

@@ -49,6 +49,8 @@ public sealed partial class GeneralManager : Component
         DrivingSettings.BehaviourPreset = 1;
     }
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         if (Prefs.GetInt(Keys.FreeScratchCardWaitingFinish) == 0)

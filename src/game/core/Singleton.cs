@@ -22,4 +22,17 @@ public static class Singleton
         instance = candidate;
         return true;
     }
+
+    /// <summary>
+    /// Clears the registry when the registered component ends (its scene closes), so nobody reads the last race's
+    /// controller or track from the garage.
+    /// </summary>
+    public static void Release<T>(ref T? instance, T ending)
+        where T : Component
+    {
+        if (instance == ending)
+        {
+            instance = null;
+        }
+    }
 }

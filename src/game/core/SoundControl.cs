@@ -37,6 +37,8 @@ public sealed partial class SoundControl : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         PlayedMusicIndex = Rng.Range(0, GameMusic.Length);

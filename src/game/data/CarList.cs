@@ -36,6 +36,8 @@ public sealed partial class CarList : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         // On a first run the suit list writes this key only after the catalogue has started, so a fresh install

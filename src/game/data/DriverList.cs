@@ -19,6 +19,8 @@ public sealed partial class DriverList : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         if (!Prefs.HasKey(Keys.SelectedDriver))

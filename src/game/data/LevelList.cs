@@ -55,4 +55,6 @@ public sealed partial class LevelList : Component
     public SKColor[] GameModeColor = [];
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
+
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
 }

@@ -42,6 +42,8 @@ public sealed partial class MissionList : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart() => LoadMissions();
 
     /// <summary>Reads every count and waiting flag from the saved state, once a run.</summary>

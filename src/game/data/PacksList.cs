@@ -29,6 +29,8 @@ public sealed partial class PacksList : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     /// <summary>Adds a car of the catalogue at (k, j, i) to the pack it names.</summary>
     public void AddMember(CarList.CarClass.CarModel.CarVariant car, int k, int j, int i)
     {

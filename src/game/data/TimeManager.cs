@@ -18,6 +18,8 @@ public sealed class TimeManager : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     public void SaveTime(string SaveName) => Prefs.SetString(SaveName, Format(Now()));
 
     public void LoadTime(string LoadName)

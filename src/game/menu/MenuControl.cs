@@ -21,6 +21,8 @@ public sealed partial class MenuControl : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         if (!Alive(GeneralManager.instance))

@@ -17,6 +17,8 @@ public sealed class CheckpointControl : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart() => CheckpointsCheck();
 
     public void CheckpointsCheck()

@@ -9,4 +9,6 @@ public sealed partial class GameControl : Component
     public static GameControl? instance;
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
+
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
 }

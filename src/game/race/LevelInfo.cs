@@ -31,6 +31,8 @@ public sealed class LevelInfo : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         var camera = DrivingScene.ActivePlayerCamera;

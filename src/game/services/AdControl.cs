@@ -8,4 +8,6 @@ public sealed class AdControl : Component
     public static AdControl? instance;
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
+
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
 }

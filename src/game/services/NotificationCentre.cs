@@ -30,6 +30,8 @@ public sealed class NotificationCentre : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     protected override void OnStart()
     {
         startedAt = Notifications.Now();

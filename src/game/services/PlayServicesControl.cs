@@ -12,6 +12,8 @@ public sealed class PlayServicesControl : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     /// <summary>Reports a score to a leaderboard of the games service.</summary>
     public void Send_Leaderboard(int Score, string LeaderboardID)
     {

@@ -9,4 +9,6 @@ public sealed class DriverSpawner : Component
     public static DriverSpawner? instance;
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
+
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
 }

@@ -12,4 +12,6 @@ public sealed partial class OpenWorldGameControl : Component
     public bool GameCameraDragging;
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
+
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
 }

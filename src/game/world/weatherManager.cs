@@ -30,6 +30,8 @@ public sealed partial class weatherManager : Component
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
+    protected override void OnDestroyed() => Singleton.Release(ref instance, this);
+
     /// <summary>Gives a car's paint the wet look of the current weather.</summary>
     public void SetWetTexture(CarInfo info)
     {

@@ -58,13 +58,13 @@ public static class LakeTracks
             Place = Here,
             Mode = LevelList.GameModes.DRIFT,
             Seed = 43,
-            Points = Layout.Centred(
+            Points = Layout.Open(
             [
                 P(0, 0, 4, 20), P(0, 250, 5, 20), P(60, 380, 6, 20, 4), P(200, 400, 7, 20), P(280, 300, 8, 20, -4),
                 P(400, 260, 9, 20), P(480, 360, 10, 20, 4), P(440, 500, 10, 20), P(520, 620, 11, 20, -4),
                 P(680, 600, 12, 20), P(740, 480, 12, 20, 4), P(880, 440, 11, 20), P(960, 560, 10, 20, -4),
                 P(920, 720, 9, 20), P(1000, 860, 8, 20, 4), P(1160, 860, 7, 20), P(1240, 740, 6, 20),
-            ]),
+            ], 1.2f),
         },
         new TrackDescription
         {
@@ -86,14 +86,14 @@ public static class LakeTracks
             Place = Here,
             Mode = LevelList.GameModes.STUNT,
             Seed = 45,
-            Points = Layout.Centred(
+            Points = Layout.Open(
             [
                 P(0, 0, 5, 20), P(0, 400, 6, 20), P(40, 640, 8, 20, 4), P(200, 720, 9, 20), P(380, 660, 10, 20, -4),
                 P(480, 780, 11, 20), P(460, 980, 12, 20, 4), P(560, 1100, 12, 20), P(760, 1080, 11, 20, -4),
                 P(860, 1200, 10, 20), P(860, 1420, 9, 20, 4), P(740, 1560, 8, 20), P(560, 1580, 7, 20),
-            ]),
-            Ramps = [new TrackRamp(250f, 14f, 2.6f, 10f), new TrackRamp(1500f, 14f, 2.6f, 10f),
-                new TrackRamp(2250f, 14f, 2.6f, 10f)],
+            ], 1.35f),
+            Ramps = [new TrackRamp(437f, 14f, 2.6f, 10f), new TrackRamp(2125f, 14f, 2.6f, 10f),
+                new TrackRamp(3137f, 14f, 2.6f, 10f)],
         },
     ];
 }

@@ -58,7 +58,7 @@ public static class MountainTracks
             Place = Here,
             Mode = LevelList.GameModes.DRIFT,
             Seed = 23,
-            Points = Layout.Centred(
+            Points = Layout.Open(
             [
                 P(-600, 0, 20, 20), P(-600, 300, 26, 20), P(-560, 420, 30, 20, 4), P(-440, 460, 33, 20),
                 P(-340, 420, 36, 20, -4), P(-330, 300, 38, 20), P(-260, 220, 40, 20, 4), P(-140, 240, 42, 20),
@@ -66,7 +66,7 @@ public static class MountainTracks
                 P(100, 580, 55, 20, -4), P(110, 460, 56, 20), P(200, 380, 56, 20, 4), P(320, 420, 57, 20),
                 P(360, 540, 58, 20, -4), P(320, 680, 60, 20), P(360, 800, 62, 20, 4), P(480, 820, 62, 20),
                 P(560, 740, 60, 20),
-            ]),
+            ], 1.15f),
         },
         new TrackDescription
         {
@@ -89,15 +89,15 @@ public static class MountainTracks
             Place = Here,
             Mode = LevelList.GameModes.STUNT,
             Seed = 25,
-            Points = Layout.Centred(
+            Points = Layout.Open(
             [
                 P(-1100, -300, 10, 20), P(-1100, 100, 14, 20), P(-1080, 350, 18, 20, 4), P(-960, 450, 20, 20),
                 P(-800, 430, 22, 20, -4), P(-720, 560, 24, 20), P(-760, 720, 26, 20, 4), P(-720, 900, 28, 20),
                 P(-600, 1000, 30, 20, -4), P(-420, 980, 30, 20), P(-300, 1080, 32, 20, 4), P(-300, 1300, 34, 20),
                 P(-380, 1450, 36, 20, -4), P(-300, 1580, 38, 20), P(-150, 1600, 38, 20),
-            ]),
-            Ramps = [new TrackRamp(260f, 14f, 2.6f, 10f), new TrackRamp(1630f, 14f, 2.6f, 10f),
-                new TrackRamp(2300f, 14f, 2.6f, 10f)],
+            ], 1.25f),
+            Ramps = [new TrackRamp(425f, 14f, 2.6f, 10f), new TrackRamp(2137f, 14f, 2.6f, 10f),
+                new TrackRamp(2975f, 14f, 2.6f, 10f)],
         },
     ];
 }
