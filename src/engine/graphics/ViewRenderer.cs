@@ -414,7 +414,8 @@ internal sealed class ViewRenderer : IDisposable
         program.SetFloat("uGlossiness", m.GetFloat(Material.Glossiness));
         program.SetFloat("uMetallic", m.GetFloat(Material.Metallic));
         program.SetFloat("uCutoff", m.GetFloat(Material.Cutoff));
-        program.SetFloat("uReflectivity", m.GetFloat(Material.Reflectivity));
+        var mirrors = !m.IsKeywordEnabled(Material.GlossyReflectionsOff);
+        program.SetFloat("uReflectivity", mirrors ? m.GetFloat(Material.Reflectivity) : 0f);
         program.SetVector("uTiling", m.GetVector(Material.MainTexTiling));
         program.SetFloat("uReceiveShadows", item.ReceiveShadows ? 1 : 0);
         gl.BindVertexArray(item.Mesh.Upload(device));
