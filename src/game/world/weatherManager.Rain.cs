@@ -77,9 +77,9 @@ public sealed partial class weatherManager
         particles.Transform.LocalRotation = Quaternion.Identity;
     }
 
-    private static void SetRoads(RoadLook look)
+    private void SetRoads(RoadLook look)
     {
-        var level = LevelInfo.instance!;
+        var level = Level ?? LevelInfo.instance!;
         if (!level.DontUseWetMaterial)
         {
             look.ApplyTo(level.WetGroundMaterials);

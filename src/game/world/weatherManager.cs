@@ -3,6 +3,7 @@ using Zenvale.Driving;
 using Zenvale.Engine;
 using Zenvale.Engine.Graphics;
 using Zenvale.Game.Core;
+using Zenvale.Game.Race;
 
 namespace Zenvale.Game.World;
 
@@ -50,6 +51,9 @@ public sealed partial class weatherManager : Component
     public ParticleEmitter? SnowFogParticle;
     public ParticleEmitter? RainFogParticle_System;
     public ParticleEmitter? SnowFogParticle_System;
+
+    /// <summary>The scene's track description, whose road materials get wet; the registered one when unset.</summary>
+    public LevelInfo? Level;
 
     /// <summary>The camera the weather follows; the active chase camera's when unset.</summary>
     public Node? MainCamera;
