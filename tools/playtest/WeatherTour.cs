@@ -22,6 +22,8 @@ public static class WeatherTour
     private const float TourSpeed = 120f;
     private const int SettleFrames = 90;
     private const float Along = 140f;
+    private const float TunnelFrom = 330f;
+    private const float TunnelTo = 560f;
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments, string? filter)
     {
@@ -57,12 +59,47 @@ public static class WeatherTour
             pictures.Add(Shoot(engine, renderer, nightCamera, nightManager, arguments.Out, $"weather-{night.Name}"));
         }
 
+        pictures.AddRange(Tunnel(engine, renderer, day.Description, arguments.Out));
         var sheet = ContactSheet.Write(pictures, Path.Combine(arguments.Out, $"sheet-weather-{name}.png"));
         engine.Shutdown();
         return (new JsonObject { ["sheet"] = sheet }, problems);
     }
 
-    private static (Camera, weatherManager, TrackPath) Open(GameEngine engine, RaceScene race)
+    /// <summary>The layout again with a tunnel through its first long stretch: at the mouth, and inside in the rain.</summary>
+    private static IEnumerable<string> Tunnel(GameEngine engine, Renderer3D renderer, TrackDescription layout,
+        string folder)
+    {
+        var tunnelled = new TrackDescription
+        {
+            Name = layout.Name + "_TUNNEL",
+            Place = layout.Place,
+            Mode = layout.Mode,
+            Closed = layout.Closed,
+            Points = layout.Points,
+            Seed = layout.Seed,
+            Spans = [new TrackSpan(TunnelFrom, TunnelTo, TrackSpanKind.Tunnel)],
+        };
+        var race = new RaceScene(tunnelled, false);
+        var (camera, manager, path) = Open(engine, race, TunnelFrom - 45f);
+        manager.RainCheck(weatherManager.Precipitations.Rainy);
+        yield return Shoot(engine, renderer, camera, manager, folder, $"weather-{race.Name}-mouth");
+        Place(camera.Node, path, TunnelFrom + 70f);
+        var car = engine.Scenes.Active.Add("Tunnel Car").Add(new TunnelControl());
+        car.TunnelEffectActivation(true);
+        yield return Shoot(engine, renderer, camera, manager, folder, $"weather-{race.Name}-inside");
+        Place(camera.Node, path, TunnelTo - 30f);
+        yield return Shoot(engine, renderer, camera, manager, folder, $"weather-{race.Name}-exit");
+    }
+
+    private static void Place(Node node, TrackPath path, float along)
+    {
+        var f = path.At(along);
+        var ahead = path.At(f.Distance + 25f);
+        node.Transform.Position = f.Position - (f.Forward * 6f) + (Vector3.UnitY * 2.3f);
+        node.Transform.Rotation = IntroFlight.Looking(ahead.Position + Vector3.UnitY - node.Transform.Position);
+    }
+
+    private static (Camera, weatherManager, TrackPath) Open(GameEngine engine, RaceScene race, float along = Along)
     {
         engine.Scenes.Register(race);
         engine.Scenes.Load(race.Name);
@@ -71,10 +108,7 @@ public static class WeatherTour
         var path = new TrackPath(race.Description.Points, race.Description.Closed);
         var node = scene.Add("Tour Camera");
         var camera = node.Add(new Camera { FieldOfView = 60f, Far = 4000f });
-        var f = path.At(Along);
-        var ahead = path.At(f.Distance + 25f);
-        node.Transform.Position = f.Position - (f.Forward * 6f) + (Vector3.UnitY * 2.3f);
-        node.Transform.Rotation = IntroFlight.Looking(ahead.Position + Vector3.UnitY - node.Transform.Position);
+        Place(node, path, along);
         var manager = scene.FindComponent<weatherManager>()!;
         manager.MainCamera = node;
         manager.WeatherSelect((weatherManager.Weathers)manager.WeatherModeIndex);

@@ -21,6 +21,7 @@ public static class TrackBuilder
         new RoadBuilder(description, path, look).Build(new Node("Road", root));
         var terrain = new TerrainBuilder(description, path, ground);
         terrain.Build(root);
+        TunnelBuilder.Build(root, description, path, ground.Blend);
 
         var markers = new TrackMarkers(description, path);
         var waypoints = markers.Racing(root);

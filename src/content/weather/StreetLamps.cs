@@ -12,14 +12,14 @@ namespace Zenvale.Content.Weather;
 /// </summary>
 public static class StreetLamps
 {
-    private const float Spacing = 45f;
+    private const float Spacing = 32f;
     private const float ChunkLength = 180f;
     private const float Setback = 2.4f;
     private const float PostHeight = 7.5f;
     private const float PostWidth = 0.22f;
-    private const float ArmReach = 2.2f;
-    private const float LampRange = 26f;
-    private const float LampIntensity = 2.4f;
+    private const float ArmReach = 3.6f;
+    private const float LampRange = 32f;
+    private const float LampIntensity = 6f;
     private static readonly SKColor LampColour = new(255, 214, 160);
     private static readonly SKColor[] Neon = [new(0, 220, 255), new(255, 40, 200)];
 

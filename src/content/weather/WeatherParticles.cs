@@ -15,8 +15,8 @@ public static class WeatherParticles
     private const float VolumeAbove = 7f;
     private const float VolumeAhead = 4f;
     private const float SnowClock = 0.02f;
-    private const int SnowMaxCount = 1200;
-    private static readonly Vector3 RainBox = new(9f, 9f, 0.5f);
+    private const int SnowMaxCount = 2000;
+    private static readonly Vector3 RainBox = new(6f, 6f, 0.5f);
     private static readonly Vector3 SnowBox = new(12f, 12f, 0.5f);
     private static readonly Vector3 MistBox = new(14f, 2f, 14f);
     private static readonly Lazy<Texture2D> Streak = new(() => Picture(StreakPixel));
@@ -27,10 +27,10 @@ public static class WeatherParticles
         var rain = new Node("Rain", root);
         var slant = new Node("Rain Slant", rain);
         manager.RainParticle = rain;
-        manager.RainParticle1 = Faller(slant, "Rain Near", RainBox, rate: 420, speed: 16f, lifetime: 1f, size: 0.5f,
-            new SKColor(200, 214, 230, 150), Streak.Value);
+        manager.RainParticle1 = Faller(slant, "Rain Near", RainBox, rate: 700, speed: 16f, lifetime: 1f, size: 0.55f,
+            new SKColor(214, 226, 240, 140), Streak.Value);
         manager.RainParticle2 = Faller(slant, "Rain Far", RainBox * 2f, rate: 260, speed: 16f, lifetime: 2f,
-            size: 0.9f, new SKColor(190, 204, 222, 90), Streak.Value);
+            size: 0.9f, new SKColor(200, 212, 230, 90), Streak.Value);
         manager.RainFogParticle = Mist(rain, "Rain Mist", new SKColor(180, 190, 204, 36));
         rain.SetActive(false);
 
@@ -38,8 +38,8 @@ public static class WeatherParticles
         var fall = new Node("Snow Fall", snow);
         manager.SnowParticle = snow;
         // Snow runs on a slow clock that the car's speed quickens, so its own numbers are fifty times the felt ones.
-        var flakes = Emitter(fall, SnowBox, rate: 150 / SnowClock, speed: 2f / SnowClock, lifetime: 8f * SnowClock,
-            size: 0.16f, new SKColor(255, 255, 255, 230), Flake.Value);
+        var flakes = Emitter(fall, SnowBox, rate: 260 / SnowClock, speed: 2f / SnowClock, lifetime: 8f * SnowClock,
+            size: 0.07f, new SKColor(255, 255, 255, 240), Flake.Value);
         flakes.SimulationSpeed = SnowClock;
         flakes.MaxCount = SnowMaxCount;
         manager.SnowFogParticle = Mist(snow, "Snow Mist", new SKColor(230, 236, 244, 44));
@@ -113,7 +113,7 @@ public static class WeatherParticles
     /// <summary>A thin upright streak, bright in the middle.</summary>
     private static byte StreakPixel(float x, float y)
     {
-        var across = Math.Max(0, 1 - (MathF.Abs(x) / 0.09f));
+        var across = Math.Max(0, 1 - (MathF.Abs(x) / 0.12f));
         var along = Math.Max(0, 1 - (y * y));
         return (byte)(255 * across * along);
     }

@@ -17,7 +17,7 @@ public sealed class TunnelInfo : Component
     public float TunnelCubemap;
 
     public bool UseSunLight;
-    public SKColor AmbianteColorTunnel = new(70, 66, 60);
+    public SKColor AmbianteColorTunnel = new(210, 190, 160);
 
     /// <summary>The red, green and blue curves inside.</summary>
     public ColourCurve CameraColorTunnel = ColourCurve.Identity;

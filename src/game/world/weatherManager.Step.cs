@@ -16,6 +16,9 @@ public sealed partial class weatherManager
     private const float NightFadeBudget = 100f;
     private const float NightFadePerKmh = 0.5f;
 
+    // The fade's colour is kept in full precision: a step a frame is far finer than a byte.
+    private SKColorF nightColour;
+
     protected override void OnFrame()
     {
         var car = GeneralManager.instance?.MainCarController;
@@ -68,18 +71,20 @@ public sealed partial class weatherManager
                 * MathF.PI / 180f);
             if (TimeLeft <= 0)
             {
-                sun.Colour = (SKColor)TargetColor;
+                nightColour = TargetColor;
                 TargetColor = new SKColorF(Rng.Value, Rng.Value, Rng.Value, 1f);
                 TimeLeft = NightFadeBudget;
             }
             else
             {
                 var t = Math.Clamp(deltaTime / TimeLeft, 0f, 1f);
-                var c = (SKColorF)sun.Colour;
-                sun.Colour = (SKColor)new SKColorF(Lerp(c.Red, TargetColor.Red, t), Lerp(c.Green, TargetColor.Green, t),
+                var c = nightColour;
+                nightColour = new SKColorF(Lerp(c.Red, TargetColor.Red, t), Lerp(c.Green, TargetColor.Green, t),
                     Lerp(c.Blue, TargetColor.Blue, t), Lerp(c.Alpha, TargetColor.Alpha, t));
                 TimeLeft -= deltaTime * speed * NightFadePerKmh;
             }
+
+            sun.Colour = (SKColor)nightColour;
         }
     }
 

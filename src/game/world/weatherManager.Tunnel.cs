@@ -18,5 +18,6 @@ public sealed partial class weatherManager
         settings.ReflectionIntensity = tunnel.TunnelCubemap;
         settings.AmbientSky = tunnel.AmbianteColorTunnel;
         settings.AmbientEquator = tunnel.AmbianteColorTunnel;
+        settings.AmbientGround = tunnel.AmbianteColorTunnel;
     }
 }
