@@ -18,8 +18,8 @@ public static class TunnelBuilder
     private const float WallClearance = 0.3f;
     private const float WallFoot = 1.6f;
     // The ground over the tube is at least 11 m up, but its chunks hang skirts 6 m down: the roof stays under 5 m.
-    private const float WallHeight = 4.3f;
-    private const float Apex = 4.9f;
+    public const float WallHeight = 4.2f;
+    public const float Apex = 4.7f;
     private const float PortalHeight = 12.5f;
     private const float PortalReach = 0.6f;
     private const float PortalDepth = 1.2f;
@@ -97,11 +97,6 @@ public static class TunnelBuilder
                 {
                     Quad(tube, last[i], last[i + 1], ring[i + 1], ring[i]);
                 }
-
-                var up = Vector3.UnitY * (Apex - 0.02f);
-                var r = f.Right * 0.35f;
-                var pr = p.Right * 0.35f;
-                Quad(strips, p.Position + up - pr, p.Position + up + pr, f.Position + up + r, f.Position + up - r);
             }
 
             previous = f;
@@ -109,6 +104,16 @@ public static class TunnelBuilder
             {
                 break;
             }
+        }
+
+        // Fittings down the crown, short and evenly spaced, so the speed shows as they stream past.
+        for (var d = span.From + FittingSpacing; d < span.To - FittingSpacing; d += FittingSpacing)
+        {
+            var a = path.At(d);
+            var b = path.At(d + FittingLength);
+            var up = Vector3.UnitY * (Apex - 0.02f);
+            var r = a.Right * 0.3f;
+            Quad(strips, a.Position + up - r, a.Position + up + r, b.Position + up + r, b.Position + up - r);
         }
     }
 
