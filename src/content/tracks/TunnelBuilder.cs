@@ -24,8 +24,10 @@ public static class TunnelBuilder
     private const float PortalReach = 0.6f;
     private const float PortalDepth = 1.2f;
     private const float LampSpacing = 16f;
+    private const float FittingSpacing = 7f;
+    private const float FittingLength = 1.8f;
     private const float LampRange = 20f;
-    private const float LampIntensity = 5f;
+    private const float LampIntensity = 16f;
     private const float TriggerInset = 6f;
     private const float TriggerHeight = 6f;
     private static readonly SKColor Concrete = new(168, 162, 150);
@@ -47,7 +49,7 @@ public static class TunnelBuilder
         wall.SetFloat(Material.Glossiness, 0.25f);
         var strip = new Material("Tunnel Strip", ShadingModel.Unlit);
         strip.SetColor(Material.Color, new SKColor(255, 226, 180));
-        strip.SetColor(Material.EmissionColor, new SKColor(120, 96, 64));
+        strip.SetColor(Material.EmissionColor, new SKColor(255, 200, 130));
         foreach (var span in spans)
         {
             var tube = new MeshBuilder();

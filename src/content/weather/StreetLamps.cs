@@ -19,7 +19,7 @@ public static class StreetLamps
     private const float PostWidth = 0.22f;
     private const float ArmReach = 3.6f;
     private const float LampRange = 32f;
-    private const float LampIntensity = 6f;
+    private const float LampIntensity = 40f;
     private static readonly SKColor LampColour = new(255, 214, 160);
     private static readonly SKColor[] Neon = [new(0, 220, 255), new(255, 40, 200)];
 

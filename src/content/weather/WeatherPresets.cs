@@ -69,7 +69,7 @@ public static class WeatherPresets
     {
         Weather = Weathers.Sunset_1,
         sun = sun,
-        sunRot = new Vector3(9, 250, 0),
+        sunRot = new Vector3(14, 215, 0),
         sunIntensty = 1.2f,
         sunColor = new SKColor(255, 170, 100),
         ambientColor = Mix(new SKColor(168, 132, 140), tint.Ambient, 0.2f),
