@@ -7,9 +7,9 @@ namespace Zenvale.Content.Weather;
 public static class WetPaintMap
 {
     private const int Size = 128;
-    private const int Beads = 140;
-    private const float MinRadius = 1.5f;
-    private const float MaxRadius = 5f;
+    private const int Beads = 60;
+    private const float MinRadius = 3f;
+    private const float MaxRadius = 9f;
     private const int Seed = 77;
 
     private static readonly Lazy<Texture2D> Shared = new(Make);
