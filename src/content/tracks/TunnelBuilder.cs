@@ -20,8 +20,8 @@ public static class TunnelBuilder
     // The ground over the tube is at least 11 m up, but its chunks hang skirts 6 m down: the roof stays under 5 m.
     public const float WallHeight = 4.2f;
     public const float Apex = 4.7f;
-    private const float PortalHeight = 12.5f;
-    private const float PortalReach = 0.6f;
+    private const float PortalHeight = 11.5f;
+    private const float PortalReach = 0.3f;
     private const float PortalDepth = 1.2f;
     private const float LampSpacing = 16f;
     private const float FittingSpacing = 7f;
@@ -31,6 +31,7 @@ public static class TunnelBuilder
     private const float TriggerInset = 6f;
     private const float TriggerHeight = 6f;
     private static readonly SKColor Concrete = new(168, 162, 150);
+    private static readonly SKColor PortalStone = new(112, 104, 96);
     private static readonly SKColor LampColour = new(255, 196, 120);
 
     /// <summary>Builds every tunnel of the description; returns the tunnels' description, or null when it has none.</summary>
@@ -47,6 +48,9 @@ public static class TunnelBuilder
         var wall = new Material("Tunnel Wall") { DoubleSided = true };
         wall.SetColor(Material.Color, Concrete);
         wall.SetFloat(Material.Glossiness, 0.25f);
+        var portal = new Material("Tunnel Portal") { DoubleSided = true };
+        portal.SetColor(Material.Color, PortalStone);
+        portal.SetFloat(Material.Glossiness, 0.15f);
         var strip = new Material("Tunnel Strip", ShadingModel.Unlit);
         strip.SetColor(Material.Color, new SKColor(255, 226, 180));
         strip.SetColor(Material.EmissionColor, new SKColor(255, 200, 130));
@@ -54,10 +58,12 @@ public static class TunnelBuilder
         {
             var tube = new MeshBuilder();
             var strips = new MeshBuilder();
+            var portals = new MeshBuilder();
             Tube(tube, strips, path, span);
-            Portal(tube, path.At(span.From), -1, groundBlend);
-            Portal(tube, path.At(span.To), 1, groundBlend);
+            Portal(portals, path.At(span.From), -1, groundBlend);
+            Portal(portals, path.At(span.To), 1, groundBlend);
             Add(root, "Tunnel Tube", tube.ToMesh("Tunnel Tube"), wall);
+            Add(root, "Tunnel Portal", portals.ToMesh("Tunnel Portal"), portal);
             Add(root, "Tunnel Strip", strips.ToMesh("Tunnel Strip"), strip);
             for (var d = span.From + (LampSpacing * 0.5f); d < span.To; d += LampSpacing)
             {
