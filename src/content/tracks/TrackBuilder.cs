@@ -22,6 +22,7 @@ public static class TrackBuilder
         var terrain = new TerrainBuilder(description, path, ground);
         terrain.Build(root);
         RampBuilder.Build(root, description, path);
+        TunnelBuilder.Build(root, description, path, ground.Blend);
 
         var markers = new TrackMarkers(description, path);
         var waypoints = markers.Racing(root);

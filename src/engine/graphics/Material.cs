@@ -7,7 +7,8 @@ namespace Zenvale.Engine.Graphics;
 /// How a surface looks, by named properties. Colours are given as seen (sRGB) and lit in linear light.
 /// A material is shared by every renderer that uses it until one asks for its own copy.
 /// Known properties: _Color, _MainTex, _Glossiness, _Metallic, _EmissionColor, _Cutoff, _MainTex_ST (tiling xy,
-/// offset zw), _Reflectivity.
+/// offset zw), _Reflectivity, _GlossMapScale, _OcclusionStrength, _DetailNormalMap; keyword _GLOSSYREFLECTIONS_OFF
+/// switches the sky's mirror off.
 /// </summary>
 public sealed class Material
 {
@@ -19,6 +20,10 @@ public sealed class Material
     public const string Cutoff = "_Cutoff";
     public const string MainTexTiling = "_MainTex_ST";
     public const string Reflectivity = "_Reflectivity";
+    public const string GlossMapScale = "_GlossMapScale";
+    public const string OcclusionStrength = "_OcclusionStrength";
+    public const string DetailNormalMap = "_DetailNormalMap";
+    public const string GlossyReflectionsOff = "_GLOSSYREFLECTIONS_OFF";
 
     private const float DefaultGlossiness = 0.3f;
     private const float DefaultCutoff = 0.5f;
@@ -27,6 +32,7 @@ public sealed class Material
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture?> textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> keywords = new(StringComparer.Ordinal);
 
     public Material(string name = "Material", ShadingModel shading = ShadingModel.Lit)
     {
@@ -52,6 +58,7 @@ public sealed class Material
         floats = new(source.floats, StringComparer.Ordinal);
         vectors = new(source.vectors, StringComparer.Ordinal);
         textures = new(source.textures, StringComparer.Ordinal);
+        keywords = new(source.keywords, StringComparer.Ordinal);
     }
 
     public string Name { get; set; }
@@ -82,6 +89,12 @@ public sealed class Material
     public void SetTexture(string name, Texture? value) => textures[name] = value;
 
     public Texture? GetTexture(string name) => textures.TryGetValue(name, out var t) ? t : null;
+
+    public void EnableKeyword(string keyword) => keywords.Add(keyword);
+
+    public void DisableKeyword(string keyword) => keywords.Remove(keyword);
+
+    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
 
     public bool HasProperty(string name) =>
         colours.ContainsKey(name) || floats.ContainsKey(name) || vectors.ContainsKey(name)

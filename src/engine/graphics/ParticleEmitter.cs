@@ -39,6 +39,12 @@ public sealed class ParticleEmitter : Component
 
     public int MaxCount { get; set; } = DefaultMaxCount;
 
+    /// <summary>How fast the system's own time runs against the game's: 2 plays it at double speed.</summary>
+    public float SimulationSpeed { get; set; } = 1f;
+
+    /// <summary>Half-size of the box, in the node's space, that particles are let go from; a point when zero.</summary>
+    public Vector3 SpawnBox { get; set; } = Vector3.Zero;
+
     /// <summary>Adds light (sparks, glows) rather than covering what is behind (smoke, dust).</summary>
     public bool Additive { get; set; }
 
@@ -87,7 +93,7 @@ public sealed class ParticleEmitter : Component
 
     protected internal override void OnEnabled() => RenderWorld.For(Engine).Emitters.Add(this);
 
-    protected internal override void OnFrame() => Simulate(Time.DeltaTime);
+    protected internal override void OnFrame() => Simulate(Time.DeltaTime * SimulationSpeed);
 
     protected internal override void OnDisabled() => RenderWorld.For(Engine).Emitters.Remove(this);
 
@@ -148,7 +154,9 @@ public sealed class ParticleEmitter : Component
         var speed = Speed * Rng.Range(0.7f, 1.3f);
         var life = Lifetime * Rng.Range(0.8f, 1.2f);
         var velocity = WorldSpace ? Transform.TransformDirection(local) * speed : local * speed;
-        var position = WorldSpace ? Transform.Position : Vector3.Zero;
+        var box = SpawnBox == Vector3.Zero ? Vector3.Zero : new Vector3(Rng.Range(-SpawnBox.X, SpawnBox.X),
+            Rng.Range(-SpawnBox.Y, SpawnBox.Y), Rng.Range(-SpawnBox.Z, SpawnBox.Z));
+        var position = WorldSpace ? Transform.TransformPoint(box) : box;
         particles.Add(new Particle { Position = position, Velocity = velocity, Life = life });
     }
 

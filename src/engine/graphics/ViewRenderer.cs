@@ -14,6 +14,8 @@ internal sealed class ViewRenderer : IDisposable
     private const float BlobMaxRadius = 4f;
     private const float BlobReach = 40f;
     private const float FogOff = 0f;
+    private const int DetailUnit = 2;
+    private const float DetailStrength = 0.5f;
     private const float ParticleSunShare = 0.35f;
 
     private readonly GraphicsDevice device;
@@ -413,9 +415,18 @@ internal sealed class ViewRenderer : IDisposable
         program.SetFloat("uGlossiness", m.GetFloat(Material.Glossiness));
         program.SetFloat("uMetallic", m.GetFloat(Material.Metallic));
         program.SetFloat("uCutoff", m.GetFloat(Material.Cutoff));
-        program.SetFloat("uReflectivity", m.GetFloat(Material.Reflectivity));
+        var mirrors = !m.IsKeywordEnabled(Material.GlossyReflectionsOff);
+        program.SetFloat("uReflectivity", mirrors ? m.GetFloat(Material.Reflectivity) : 0f);
         program.SetVector("uTiling", m.GetVector(Material.MainTexTiling));
         program.SetFloat("uReceiveShadows", item.ReceiveShadows ? 1 : 0);
+        if (program.Has("uDetailStrength"))
+        {
+            var detail = m.GetTexture(Material.DetailNormalMap);
+            BindTexture(DetailUnit, detail ?? White);
+            program.SetInt("uDetailNormal", DetailUnit);
+            program.SetFloat("uDetailStrength", detail == null ? 0f : DetailStrength);
+        }
+
         gl.BindVertexArray(item.Mesh.Upload(device));
         DrawElements(item.Mesh, item.SubMesh, stats);
     }

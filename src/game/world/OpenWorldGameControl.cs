@@ -11,6 +11,9 @@ public sealed partial class OpenWorldGameControl : Component
     /// <summary>Set while the player drags the walking camera around.</summary>
     public bool GameCameraDragging;
 
+    /// <summary>The weather picker's button; hidden while the car is in a tunnel.</summary>
+    public Node? WeatherChange_Button;
+
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
     protected override void OnDestroyed() => Singleton.Release(ref instance, this);

@@ -19,6 +19,26 @@ uniform float uReflectivity;
 uniform vec3 uCameraPosition;
 uniform vec4 uFogColor;
 uniform vec2 uFogRange;
+#ifdef LIT
+uniform sampler2D uDetailNormal;
+uniform float uDetailStrength;
+
+// Tilts the normal by a detail map without stored tangents: the frame comes from the surface's own derivatives.
+vec3 detailNormal(vec3 n, vec3 world, vec2 uv)
+{
+    vec3 dp1 = dFdx(world);
+    vec3 dp2 = dFdy(world);
+    vec2 duv1 = dFdx(uv);
+    vec2 duv2 = dFdy(uv);
+    vec3 dp2perp = cross(dp2, n);
+    vec3 dp1perp = cross(n, dp1);
+    vec3 t = dp2perp * duv1.x + dp1perp * duv2.x;
+    vec3 b = dp2perp * duv1.y + dp1perp * duv2.y;
+    float scale = inversesqrt(max(max(dot(t, t), dot(b, b)), 1e-12));
+    vec2 d = texture(uDetailNormal, uv * 3.0).xy * 2.0 - 1.0;
+    return normalize(n + (t * d.x + b * d.y) * scale * uDetailStrength);
+}
+#endif
 
 void main()
 {
@@ -31,6 +51,7 @@ void main()
 #ifdef LIT
     vec3 n = normalize(vNormal);
     if (!gl_FrontFacing) n = -n;
+    if (uDetailStrength > 0.0) n = detailNormal(n, vWorld, vUv);
     vec3 colour = shadeSurface(base.rgb, vWorld, n, v, uGlossiness, uMetallic, uReflectivity);
 #else
     vec3 colour = base.rgb;
