@@ -29,6 +29,10 @@ public sealed class BodyProfile
     /// <summary>The side bellies out at the door's waist and tucks in to the sill, so it is no flat slab.</summary>
     private const float SideSwell = 0.012f;
     private const float SillTuck = 0.02f;
+    private const float EndFadeWidth = 0.3f;
+    private const float NoseRound = 0.16f;
+    private const float TailRound = 0.14f;
+    private const int RollKeys = 4;
 
     private readonly Curve deck;
     private readonly Curve roof;
@@ -57,14 +61,15 @@ public sealed class BodyProfile
             TubRear = TubFront - 1.05f;
         }
 
-        deck = new Curve(
-            (Rear, shape.TailHeight - shape.TailDrop),
-            (Rear + 0.14f, shape.TailHeight),
+        var deckKeys = new List<(float, float)>
+        {
             (RearScreenBase, shape.BeltHeight),
             (ScreenBase, shape.CowlHeight),
-            (Front - 0.28f, shape.NoseHeight + ((shape.CowlHeight - shape.NoseHeight) * 0.22f)),
-            (Front - 0.06f, shape.NoseHeight),
-            (Front, shape.NoseHeight - shape.NoseDrop));
+            (Front - 0.3f, shape.NoseHeight + ((shape.CowlHeight - shape.NoseHeight) * 0.22f)),
+        };
+        deckKeys.AddRange(Roll(Front, -NoseRound, shape.NoseHeight, shape.NoseDrop));
+        deckKeys.AddRange(Roll(Rear, TailRound, shape.TailHeight, shape.TailDrop));
+        deck = new Curve([.. deckKeys]);
         roof = shape.OpenTop
             ? new Curve((ScreenTop, shape.CowlHeight + WindscreenRise), (ScreenBase, shape.CowlHeight))
             : new Curve(
@@ -192,9 +197,13 @@ public sealed class BodyProfile
         p[0] = new(0, yB);
         p[1] = new(inner, yB);
         p[2] = new(inner, yA);
-        p[3] = new(w - 0.03f, yA);
-        p[4] = new(w - SillTuck, Math.Min(yA + 0.06f, shoulder - 0.1f));
-        p[5] = new(w + SideSwell, p[4].Y + ((shoulder - p[4].Y) * 0.55f));
+
+        // The sill's tuck and the door's swell fade out where the plan closes to a point at the nose and tail, so
+        // the two halves never cross over the middle and fold the face into a dark crease.
+        var fade = Math.Clamp(w / EndFadeWidth, 0, 1);
+        p[3] = new(Math.Max(w - (0.03f * fade), 0), yA);
+        p[4] = new(Math.Max(w - (SillTuck * fade), 0), Math.Min(yA + 0.06f, shoulder - 0.1f));
+        p[5] = new(w + (SideSwell * fade), p[4].Y + ((shoulder - p[4].Y) * 0.55f));
         p[6] = new(w * 0.99f, shoulder - 0.02f);
         p[7] = new(w * 0.94f, shoulder + 0.012f);
         p[8] = new(glassBase, shoulder + ((d - shoulder) * 0.55f));
@@ -269,6 +278,20 @@ public sealed class BodyProfile
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Keys on a quarter ellipse that rolls the deck down by <paramref name="drop"/> over <paramref name="length"/>
+    /// to the end at <paramref name="end"/>: the nose and tail edges turn over in one even curve, so their
+    /// highlights run straight across instead of buckling where two keys pull different ways.
+    /// </summary>
+    private static IEnumerable<(float, float)> Roll(float end, float length, float top, float drop)
+    {
+        for (var k = 0; k <= RollKeys; k++)
+        {
+            var a = MathF.PI / 2 * k / RollKeys;
+            yield return (end + (length * (1 - MathF.Sin(a))), top - drop + (drop * MathF.Cos(a)));
+        }
     }
 
     private static float Superellipse(float t, float power)
