@@ -40,15 +40,18 @@ public static class BodyDetails
         }
 
         var grilleY = s.RideHeight + 0.2f + ((headY - s.RideHeight - 0.2f) * 0.3f);
-        EndDecal(part, body, CarSlot.Detail, new Vector2(0, grilleY), new Vector2(w * 0.5f, 0.11f), true, grid,
-            DetailTexture.Grille, 1);
+        var grille = new Vector2(0, grilleY);
+        var grilleHalf = new Vector2(w * 0.5f, 0.11f);
+        EndDecal(part, body, CarSlot.Detail, grille, grilleHalf, true, grid, DetailTexture.Grille, 1);
         EndDecal(part, body, CarSlot.Detail, new Vector2(0, tailY - 0.2f), new Vector2(0.25f, 0.06f), false, 1,
             DetailTexture.Plate, 1);
         if (lod.Index == 2)
         {
+            SpoilerParts.Far(part, body, kit);
             return;
         }
 
+        NoseParts.Add(part, body, lod, grille, grilleHalf);
         CabinParts.Add(part, body, lod);
         ArchLips.Add(part, body, lod);
         Mirrors(part, body, lod);
@@ -83,8 +86,9 @@ public static class BodyDetails
         {
             foreach (var side in new[] { 1f, -1f })
             {
-                SideDecal(part, body, new Vector2(body.RearAxle + body.ArchRadius + 0.3f, s.RideHeight + 0.33f),
-                    new Vector2(0.24f, 0.1f), side, grid);
+                var intake = new Vector2(body.RearAxle + body.ArchRadius + 0.3f, s.RideHeight + 0.33f);
+                SideDecal(part, body, intake, new Vector2(0.24f, 0.1f), side, grid);
+                NoseParts.SideScoop(part, body, intake, new Vector2(0.24f, 0.1f), side);
             }
         }
     }
