@@ -64,6 +64,8 @@ public static class BodyLoft
             }
         }
 
+        Cap(part, body, rings[0], section, -1);
+        Cap(part, body, rings[^1], section, 1);
         var mesh = part.ToMesh("BodyShell");
         mesh.RecalculateNormals(CreaseDegrees);
         FairNormals(mesh, body, stations, grid, section);
@@ -129,6 +131,26 @@ public static class BodyLoft
         }
 
         mesh.Normals = normals;
+    }
+
+    /// <summary>
+    /// Closes an end ring with strips straight across from one half to the other, so the nose and tail faces are
+    /// even rows instead of a fan round the middle.
+    /// </summary>
+    private static void Cap(PartMesh part, BodyProfile body, int[] ring, int[] section, float facing)
+    {
+        var n = section.Length;
+        var ringSize = ring.Length;
+        var z = facing > 0 ? body.Front : body.Rear;
+        for (var r = 0; r < n - 1; r++)
+        {
+            var slot = (int)SlotOf(body, section[r], z);
+            var a = ring[r];
+            var b = ring[r + 1];
+            var c = ring[(ringSize - r - 1) % ringSize];
+            var d = ring[(ringSize - r) % ringSize];
+            part.Quad(slot, a, b, c, d, new Vector3(0, 0, facing));
+        }
     }
 
     /// <summary>What a band of the shell is at <paramref name="z"/>: paint, glass, black trim or the wheel well.</summary>
