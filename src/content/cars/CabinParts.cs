@@ -21,6 +21,9 @@ public static class CabinParts
     private const float BackrestLean = 14f;
     private const float HeadrestSize = 0.16f;
     private const float HeadrestDepth = 0.09f;
+
+    /// <summary>The headrest's posts show this much of its height between it and the backrest.</summary>
+    private const float HeadrestGap = 0.35f;
     private const float BackrestDepth = 0.12f;
     private const float ShoulderRadius = 0.09f;
     private const float BolsterWidth = 0.08f;
@@ -35,7 +38,7 @@ public static class CabinParts
     private const float LiningDrop = 0.05f;
 
     /// <summary>Cushion, backrest and headrest stacked, and the gap kept under the roof's lining.</summary>
-    private const float SeatStack = 0.12f + BackrestHeight + HeadrestSize;
+    private const float SeatStack = 0.12f + BackrestHeight + (HeadrestSize * (1 + HeadrestGap));
     private const float Headroom = 0.1f;
     private const float OpenSeatRise = 0.12f;
     private const float MinRearRoom = 0.75f;
@@ -185,7 +188,7 @@ public static class CabinParts
         var half = SeatWidth * 0.46f;
         var steps = finest ? NearCornerSteps : 1;
         Pad(part, backCentre, Shoulders(half, back / 2, ShoulderRadius, steps), BackrestDepth, -BackrestLean);
-        var gap = head * 0.35f;
+        var gap = head * HeadrestGap;
         var up = new Vector3(0, MathF.Cos(lean), -MathF.Sin(lean));
         var forward = new Vector3(0, MathF.Sin(lean), MathF.Cos(lean));
         var top = backCentre + (up * ((back / 2) + gap + (head / 2))) - (forward * 0.01f);
