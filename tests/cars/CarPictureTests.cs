@@ -41,7 +41,7 @@ public class CarPictureTests
     public void TheChaseViewLooksAtTheTailFromBehindAndAbove(int modelIndex)
     {
         // From the race camera's place the tail lamps face the lens: they show red, either side of the picture's
-        // middle, below the horizon, as big as they are at 6 m rather than specks or a view of the nose.
+        // middle, below the horizon, as big as they are at 6 m rather than dots or a view of the nose.
         using var fixture = new GraphicsFixture(Width, Height);
         var scene = fixture.Load("Studio", _ => { });
         var model = CarCatalogue.AllModels.ElementAt(modelIndex);
