@@ -23,7 +23,10 @@ public static class CarTour
     private static readonly float[] LodDistances = [30f, 90f];
 
     private static readonly CarView[] Views =
-        [CarView.FrontThreeQuarter, CarView.Front, CarView.Side, CarView.Rear, CarView.RearThreeQuarter];
+        [
+            CarView.FrontThreeQuarter, CarView.Front, CarView.Side, CarView.Rear, CarView.RearThreeQuarter,
+            CarView.Chase,
+        ];
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
     {

@@ -24,6 +24,7 @@ public static class BodyDetails
         var s = body.Shape;
         var w = s.Width / 2;
         var grid = lod.Finest ? 5 : 2;
+        var rows = lod.Index == 2 ? 1 : grid;
         var headY = s.NoseHeight - s.NoseDrop - 0.05f;
         var headSize = new Vector2(Math.Min(0.2f, w * 0.23f), HeadLampHalf);
         var tailY = s.TailHeight - s.TailDrop - 0.07f;
@@ -31,24 +32,29 @@ public static class BodyDetails
         foreach (var side in new[] { 1f, -1f })
         {
             var head = new Vector2(side * w * LampInset, headY);
-            lights.Head.Add(EndDecal(part, body, CarSlot.HeadLamp, head, headSize, true, grid, (0, 0, 1, 1), side));
+            lights.Head.Add(EndDecal(part, body, CarSlot.HeadLamp, head, headSize, true, grid, rows, (0, 0, 1, 1),
+                side));
             var tailX = s.TailLamps == LampStyle.Bar ? w * 0.5f : w * 0.66f;
             var tail = new Vector2(side * tailX, tailY);
-            lights.Brake.Add(EndDecal(part, body, CarSlot.TailLamp, tail, tailSize, false, grid, (0, 0, 1, 1), side));
+            lights.Brake.Add(EndDecal(part, body, CarSlot.TailLamp, tail, tailSize, false, grid, rows, (0, 0, 1, 1),
+                side));
             var reverse = EndPoint(body, new Vector2(side * (tailX - (tailSize.X * 0.8f)), tailY), false);
             lights.Reverse.Add(reverse);
         }
 
         var grilleY = s.RideHeight + 0.2f + ((headY - s.RideHeight - 0.2f) * 0.3f);
-        EndDecal(part, body, CarSlot.Detail, new Vector2(0, grilleY), new Vector2(w * 0.5f, 0.11f), true, grid,
-            DetailTexture.Grille, 1);
+        var grille = new Vector2(0, grilleY);
+        var grilleHalf = new Vector2(w * 0.5f, 0.11f);
+        EndDecal(part, body, CarSlot.Detail, grille, grilleHalf, true, grid, rows, DetailTexture.Grille, 1);
         EndDecal(part, body, CarSlot.Detail, new Vector2(0, tailY - 0.2f), new Vector2(0.25f, 0.06f), false, 1,
             DetailTexture.Plate, 1);
         if (lod.Index == 2)
         {
+            SpoilerParts.Far(part, body, kit);
             return;
         }
 
+        NoseParts.Add(part, body, lod, grille, grilleHalf);
         CabinParts.Add(part, body, lod);
         ArchLips.Add(part, body, lod);
         Mirrors(part, body, lod);
@@ -83,30 +89,36 @@ public static class BodyDetails
         {
             foreach (var side in new[] { 1f, -1f })
             {
-                SideDecal(part, body, new Vector2(body.RearAxle + body.ArchRadius + 0.3f, s.RideHeight + 0.33f),
-                    new Vector2(0.24f, 0.1f), side, grid);
+                var intake = new Vector2(body.RearAxle + body.ArchRadius + 0.3f, s.RideHeight + 0.33f);
+                SideDecal(part, body, intake, new Vector2(0.24f, 0.1f), side, grid);
+                NoseParts.SideScoop(part, body, intake, new Vector2(0.24f, 0.1f), side);
             }
         }
     }
 
     /// <summary>A panel laid onto the nose or tail, following its curve; returns its centre.</summary>
     public static Vector3 EndDecal(PartMesh part, BodyProfile body, CarSlot slot, Vector2 centre, Vector2 half,
-        bool front, int cells, (float U0, float V0, float U1, float V1) uv, float side)
+        bool front, int cells, (float U0, float V0, float U1, float V1) uv, float side) =>
+        EndDecal(part, body, slot, centre, half, front, cells, cells, uv, side);
+
+    /// <summary>As above with <paramref name="rows"/> rows of cells: a flat band needs fewer rows.</summary>
+    public static Vector3 EndDecal(PartMesh part, BodyProfile body, CarSlot slot, Vector2 centre, Vector2 half,
+        bool front, int cells, int rows, (float U0, float V0, float U1, float V1) uv, float side)
     {
         var outwards = front ? 1f : -1f;
-        var ids = new int[cells + 1, cells + 1];
-        var points = new Vector3[cells + 1, cells + 1];
-        for (var j = 0; j <= cells; j++)
+        var ids = new int[cells + 1, rows + 1];
+        var points = new Vector3[cells + 1, rows + 1];
+        for (var j = 0; j <= rows; j++)
         {
             for (var i = 0; i <= cells; i++)
             {
-                var t = new Vector2((float)i / cells, (float)j / cells);
+                var t = new Vector2((float)i / cells, (float)j / rows);
                 var p = new Vector2(centre.X + ((t.X - 0.5f) * 2 * half.X), centre.Y + ((0.5f - t.Y) * 2 * half.Y));
                 points[i, j] = EndPoint(body, p, front) + new Vector3(0, 0, outwards * DecalLift);
             }
         }
 
-        for (var j = 0; j <= cells; j++)
+        for (var j = 0; j <= rows; j++)
         {
             for (var i = 0; i <= cells; i++)
             {
@@ -114,14 +126,14 @@ public static class BodyDetails
 
                 // Lamps are drawn from the middle outwards, so each side reads its own way round.
                 var u = side < 0 ? 1 - tx : tx;
-                var v = (float)j / cells;
-                var n = Normal(points, i, j, cells, outwards);
+                var v = (float)j / rows;
+                var n = Normal(points, i, j, cells, rows, outwards);
                 ids[i, j] = part.Vertex(points[i, j], n,
                     new Vector2(uv.U0 + ((uv.U1 - uv.U0) * u), uv.V0 + ((uv.V1 - uv.V0) * v)));
             }
         }
 
-        for (var j = 0; j < cells; j++)
+        for (var j = 0; j < rows; j++)
         {
             for (var i = 0; i < cells; i++)
             {
@@ -130,7 +142,7 @@ public static class BodyDetails
             }
         }
 
-        return points[cells / 2, cells / 2];
+        return points[cells / 2, rows / 2];
     }
 
     public static Vector3 EndPoint(BodyProfile body, Vector2 at, bool front) =>
@@ -185,10 +197,10 @@ public static class BodyDetails
         }
     }
 
-    private static Vector3 Normal(Vector3[,] p, int i, int j, int cells, float outwards)
+    private static Vector3 Normal(Vector3[,] p, int i, int j, int cells, int rows, float outwards)
     {
         var across = p[Math.Min(i + 1, cells), j] - p[Math.Max(i - 1, 0), j];
-        var down = p[i, Math.Min(j + 1, cells)] - p[i, Math.Max(j - 1, 0)];
+        var down = p[i, Math.Min(j + 1, rows)] - p[i, Math.Max(j - 1, 0)];
         var n = Vector3.Cross(across, down);
         if (n.Z * outwards < 0)
         {

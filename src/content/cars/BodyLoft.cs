@@ -13,6 +13,11 @@ public static class BodyLoft
     private const float MinGlassHeight = 0.1f;
     private const float EdgeTwin = 0.004f;
 
+    /// <summary>Grid normals are used from the side's swell up to the middle, away from the glass's edges.</summary>
+    private const int FirstFairPoint = 5;
+    private const float FairClear = 0.05f;
+    private const float FairLimitDegrees = 75f;
+
     public static Mesh Shell(BodyProfile body, LodLevel lod)
     {
         var stations = Stations(body, lod);
@@ -21,6 +26,7 @@ public static class BodyLoft
         var ringSize = (2 * n) - 2;
         var part = new PartMesh(Enum.GetValues<CarSlot>().Length);
         var rings = new int[stations.Count][];
+        var grid = new Vector3[stations.Count][];
         var top = (float)(BodyProfile.SectionPoints - 1);
         for (var i = 0; i < stations.Count; i++)
         {
@@ -28,12 +34,14 @@ public static class BodyLoft
             var points = body.SectionAt(z);
             var u = (z - body.Rear) / body.Shape.Length;
             var ring = new int[ringSize];
+            grid[i] = new Vector3[ringSize];
             for (var r = 0; r < ringSize; r++)
             {
                 var k = r < n ? r : ringSize - r;
                 var p = points[section[k]];
                 var x = r < n ? p.X : -p.X;
-                ring[r] = part.Vertex(new Vector3(x, p.Y, z), Vector3.UnitY, new Vector2(u, section[k] / top));
+                grid[i][r] = new Vector3(x, p.Y, z);
+                ring[r] = part.Vertex(grid[i][r], Vector3.UnitY, new Vector2(u, section[k] / top));
             }
 
             rings[i] = ring;
@@ -56,9 +64,93 @@ public static class BodyLoft
             }
         }
 
+        Cap(part, body, rings[0], section, -1);
+        Cap(part, body, rings[^1], section, 1);
         var mesh = part.ToMesh("BodyShell");
         mesh.RecalculateNormals(CreaseDegrees);
+        FairNormals(mesh, body, stations, grid, section);
         return mesh;
+    }
+
+    /// <summary>
+    /// Over the bonnet and the boot lid the normals come from the loft's own grid, across and along, rather than
+    /// from its faces: uneven strips near the ends then no longer tilt the normals unevenly, and reflections run
+    /// in clean bands instead of wobbling.
+    /// </summary>
+    private static void FairNormals(Mesh mesh, BodyProfile body, List<float> stations, Vector3[][] grid, int[] section)
+    {
+        var p = mesh.Positions;
+        var fair = new Dictionary<Vector3, Vector3>();
+        var n = section.Length;
+        var ringSize = (2 * n) - 2;
+        for (var i = 1; i < stations.Count - 1; i++)
+        {
+            var z = stations[i];
+            var cabin = z > body.RearScreenBase - FairClear && z < body.ScreenBase + FairClear;
+            if (cabin || body.InTub(z))
+            {
+                continue;
+            }
+
+            for (var r = 0; r < ringSize; r++)
+            {
+                var k = section[r < n ? r : ringSize - r];
+                if (k < FirstFairPoint)
+                {
+                    continue;
+                }
+
+                var along = grid[i + 1][r] - grid[i - 1][r];
+                var across = grid[i][(r + 1) % ringSize] - grid[i][(r + ringSize - 1) % ringSize];
+                var normal = Vector3.Cross(across, along);
+                if (normal.LengthSquared() > 1e-12f)
+                {
+                    fair[grid[i][r]] = Vector3.Normalize(normal);
+                }
+            }
+        }
+
+        var normals = mesh.Normals;
+        var cosLimit = MathF.Cos(FairLimitDegrees * MathF.PI / 180);
+        for (var v = 0; v < p.Length; v++)
+        {
+            if (!fair.TryGetValue(p[v], out var smooth))
+            {
+                continue;
+            }
+
+            if (Vector3.Dot(smooth, normals[v]) < 0)
+            {
+                smooth = -smooth;
+            }
+
+            if (Vector3.Dot(smooth, normals[v]) > cosLimit)
+            {
+                normals[v] = smooth;
+            }
+        }
+
+        mesh.Normals = normals;
+    }
+
+    /// <summary>
+    /// Closes an end ring with strips straight across from one half to the other, so the nose and tail faces are
+    /// even rows instead of a fan round the middle.
+    /// </summary>
+    private static void Cap(PartMesh part, BodyProfile body, int[] ring, int[] section, float facing)
+    {
+        var n = section.Length;
+        var ringSize = ring.Length;
+        var z = facing > 0 ? body.Front : body.Rear;
+        for (var r = 0; r < n - 1; r++)
+        {
+            var slot = (int)SlotOf(body, section[r], z);
+            var a = ring[r];
+            var b = ring[r + 1];
+            var c = ring[(ringSize - r - 1) % ringSize];
+            var d = ring[(ringSize - r) % ringSize];
+            part.Quad(slot, a, b, c, d, new Vector3(0, 0, facing));
+        }
     }
 
     /// <summary>What a band of the shell is at <paramref name="z"/>: paint, glass, black trim or the wheel well.</summary>

@@ -29,6 +29,21 @@ public sealed class BodyProfile
     /// <summary>The side bellies out at the door's waist and tucks in to the sill, so it is no flat slab.</summary>
     private const float SideSwell = 0.012f;
     private const float SillTuck = 0.02f;
+    private const float EndFadeWidth = 0.3f;
+
+    /// <summary>
+    /// The plan's width at the very nose and tail, as a share of the body's: the ends stop at a face rather than
+    /// closing to a line, so the loft's lines never all meet at one point in the middle.
+    /// </summary>
+    private const float EndPlan = 0.3f;
+    private const float NoseRound = 0.16f;
+    private const float TailRound = 0.14f;
+    private const int RollKeys = 8;
+    private const float RollKeySpacing = 0.04f;
+
+    /// <summary>How much of the drop is already made where the roll starts, and the bonnet's arch in metres.</summary>
+    private const float RollOnset = 0.1f;
+    private const float DeckArch = 0.015f;
 
     private readonly Curve deck;
     private readonly Curve roof;
@@ -57,14 +72,10 @@ public sealed class BodyProfile
             TubRear = TubFront - 1.05f;
         }
 
-        deck = new Curve(
-            (Rear, shape.TailHeight - shape.TailDrop),
-            (Rear + 0.14f, shape.TailHeight),
-            (RearScreenBase, shape.BeltHeight),
-            (ScreenBase, shape.CowlHeight),
-            (Front - 0.28f, shape.NoseHeight + ((shape.CowlHeight - shape.NoseHeight) * 0.22f)),
-            (Front - 0.06f, shape.NoseHeight),
-            (Front, shape.NoseHeight - shape.NoseDrop));
+        var deckKeys = new List<(float, float)>();
+        deckKeys.AddRange(Roll(ScreenBase, Front, shape.CowlHeight, shape.NoseHeight, shape.NoseDrop, NoseRound));
+        deckKeys.AddRange(Roll(RearScreenBase, Rear, shape.BeltHeight, shape.TailHeight, shape.TailDrop, TailRound));
+        deck = new Curve([.. deckKeys]);
         roof = shape.OpenTop
             ? new Curve((ScreenTop, shape.CowlHeight + WindscreenRise), (ScreenBase, shape.CowlHeight))
             : new Curve(
@@ -136,11 +147,11 @@ public sealed class BodyProfile
         var plan = 1f;
         if (z > FrontAxle)
         {
-            plan = Superellipse((z - FrontAxle) / (Front - FrontAxle), Shape.NoseBluntness);
+            plan = Math.Max(Superellipse((z - FrontAxle) / (Front - FrontAxle), Shape.NoseBluntness), EndPlan);
         }
         else if (z < RearAxle)
         {
-            plan = Superellipse((RearAxle - z) / (RearAxle - Rear), Shape.TailBluntness);
+            plan = Math.Max(Superellipse((RearAxle - z) / (RearAxle - Rear), Shape.TailBluntness), EndPlan);
         }
 
         var flare = 0f;
@@ -192,9 +203,13 @@ public sealed class BodyProfile
         p[0] = new(0, yB);
         p[1] = new(inner, yB);
         p[2] = new(inner, yA);
-        p[3] = new(w - 0.03f, yA);
-        p[4] = new(w - SillTuck, Math.Min(yA + 0.06f, shoulder - 0.1f));
-        p[5] = new(w + SideSwell, p[4].Y + ((shoulder - p[4].Y) * 0.55f));
+
+        // The sill's tuck and the door's swell fade out where the plan closes to a point at the nose and tail, so
+        // the two halves never cross over the middle and fold the face into a dark crease.
+        var fade = Math.Clamp(w / EndFadeWidth, 0, 1);
+        p[3] = new(Math.Max(w - (0.03f * fade), 0), yA);
+        p[4] = new(Math.Max(w - (SillTuck * fade), 0), Math.Min(yA + 0.06f, shoulder - 0.1f));
+        p[5] = new(w + (SideSwell * fade), p[4].Y + ((shoulder - p[4].Y) * 0.55f));
         p[6] = new(w * 0.99f, shoulder - 0.02f);
         p[7] = new(w * 0.94f, shoulder + 0.012f);
         p[8] = new(glassBase, shoulder + ((d - shoulder) * 0.55f));
@@ -211,6 +226,17 @@ public sealed class BodyProfile
         p[9] = new(Lerp(glassBase * 0.78f, glassTop, cabin), Math.Max(d + g - 0.07f, p[8].Y) + (crown * 0.45f * (1 - cabin)));
         p[10] = new(Lerp(glassBase * 0.45f, glassTop * 0.86f, cabin), top + (crown * Lerp(0.8f, 0.55f, cabin)));
         p[11] = new(0, top + crown);
+
+        // Over the bonnet and the boot lid the crown is one even arch from the shoulder to the middle, flatter
+        // towards the middle, so its reflection has no kink; it hands over to the roof's own points under glass.
+        var open = 1 - cabin;
+        foreach (var k in new[] { 9, 10 })
+        {
+            var across = p[k].X / p[8].X;
+            var arch = p[8].Y + ((p[11].Y - p[8].Y) * (1 - (across * across)));
+            p[k] = p[k] with { Y = Lerp(p[k].Y, arch, open) };
+        }
+
         return p;
     }
 
@@ -269,6 +295,29 @@ public sealed class BodyProfile
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Keys for a bonnet or boot lid from <paramref name="start"/> (at <paramref name="from"/> high) to the end,
+    /// where it reaches <paramref name="to"/> and then rolls down by <paramref name="drop"/> over about
+    /// <paramref name="roll"/> metres. It is one curve whose slope only ever steepens towards the end, with a slight
+    /// arch, so highlights run straight across instead of buckling where separate pieces meet.
+    /// </summary>
+    private static IEnumerable<(float, float)> Roll(float start, float end, float from, float to, float drop,
+        float roll)
+    {
+        var length = Math.Abs(end - start);
+        var power = MathF.Log(RollOnset) / MathF.Log(Math.Clamp(1 - (roll / Math.Max(length, roll * 2)), 0.05f, 0.95f));
+        var count = Math.Max(RollKeys, (int)MathF.Ceiling(length / RollKeySpacing));
+        for (var k = 0; k <= count; k++)
+        {
+            // Keys crowd towards the end, where the roll turns fastest.
+            var u = 1 - ((1 - ((float)k / count)) * (1 - ((float)k / count)));
+            u = Lerp((float)k / count, u, 0.6f);
+            var fall = 1 - MathF.Sqrt(Math.Max(1 - MathF.Pow(u, power), 0));
+            var arch = DeckArch * MathF.Sin(MathF.PI * u) * Math.Min(length, 1);
+            yield return (start + ((end - start) * u), from + ((to - from) * u) + arch - (drop * fall));
+        }
     }
 
     private static float Superellipse(float t, float power)

@@ -20,6 +20,17 @@ public static class CabinParts
     private const float BackrestHeight = 0.58f;
     private const float BackrestLean = 14f;
     private const float HeadrestSize = 0.16f;
+    private const float HeadrestDepth = 0.09f;
+
+    /// <summary>The headrest's posts show this much of its height between it and the backrest.</summary>
+    private const float HeadrestGap = 0.35f;
+    private const float BackrestDepth = 0.12f;
+    private const float ShoulderRadius = 0.09f;
+    private const float BolsterWidth = 0.08f;
+    private const float BolsterDepth = 0.06f;
+    private const float PostSize = 0.014f;
+    private const int NearCornerSteps = 2;
+    private const float PadCrease = 60f;
     private const float WheelRadius = 0.18f;
     private const float WheelTilt = 62f;
     private const float RearRowRoom = 0.75f;
@@ -27,7 +38,7 @@ public static class CabinParts
     private const float LiningDrop = 0.05f;
 
     /// <summary>Cushion, backrest and headrest stacked, and the gap kept under the roof's lining.</summary>
-    private const float SeatStack = 0.12f + BackrestHeight + HeadrestSize;
+    private const float SeatStack = 0.12f + BackrestHeight + (HeadrestSize * (1 + HeadrestGap));
     private const float Headroom = 0.1f;
     private const float OpenSeatRise = 0.12f;
     private const float MinRearRoom = 0.75f;
@@ -90,8 +101,9 @@ public static class CabinParts
         // The driver sits on the left, where the car's seat is placed.
         var driverX = -s.Width * 0.2f;
         var room = Room(body, seatFloor, seatZ, s.OpenTop);
-        Seat(part, new Vector3(driverX, seatFloor, seatZ), room);
-        Seat(part, new Vector3(-driverX, seatFloor, seatZ), room);
+        var steps = lod.Finest ? NearCornerSteps : 1;
+        Seat(part, new Vector3(driverX, seatFloor, seatZ), room, lod.Finest);
+        Seat(part, new Vector3(-driverX, seatFloor, seatZ), room, lod.Finest);
         if (lod.Finest)
         {
             var cowl = body.DeckAt(body.ScreenBase);
@@ -105,9 +117,9 @@ public static class CabinParts
             return;
         }
 
-        var slot = CarSlot.Interior;
         var bench = new Vector3(half * 1.8f, BackrestHeight * rearRoom * 0.85f, 0.14f);
-        Box(part, slot, new Vector3(0, seatFloor + (bench.Y / 2), rearSeat - 0.2f), bench, -BackrestLean);
+        var benchAt = new Vector3(0, seatFloor + (bench.Y / 2), rearSeat - 0.2f);
+        Pad(part, benchAt, Shoulders(bench.X / 2, bench.Y / 2, ShoulderRadius, steps), bench.Z, -BackrestLean);
         if (!lod.Finest)
         {
             return;
@@ -116,8 +128,8 @@ public static class CabinParts
         var size = HeadrestSize * rearRoom;
         foreach (var side in new[] { 1f, -1f })
         {
-            Box(part, slot, new Vector3(side * -driverX, seatFloor + bench.Y + (size * 0.4f), rearSeat - 0.27f),
-                new Vector3(size * 1.2f, size * 0.8f, 0.09f));
+            var at = new Vector3(side * -driverX, seatFloor + bench.Y + (size * 0.45f), rearSeat - 0.27f);
+            Pad(part, at, Rounded(size * 0.6f, size * 0.4f, size * 0.35f, steps), HeadrestDepth, -BackrestLean);
         }
     }
 
@@ -161,7 +173,11 @@ public static class CabinParts
         return Math.Clamp((top - seatFloor) / SeatStack, 0, 1);
     }
 
-    private static void Seat(PartMesh part, Vector3 at, float room)
+    /// <summary>
+    /// A cushion, a backrest narrowing to rounded shoulders with a bolster down each side, and a rounded headrest
+    /// standing on two posts, so the seat reads as a seat through the rear glass rather than as a block.
+    /// </summary>
+    private static void Seat(PartMesh part, Vector3 at, float room, bool finest)
     {
         var slot = CarSlot.Interior;
         var back = BackrestHeight * room;
@@ -169,10 +185,75 @@ public static class CabinParts
         Box(part, slot, at + new Vector3(0, 0.08f, 0.18f), new Vector3(SeatWidth, 0.16f, 0.48f));
         var lean = BackrestLean * MathF.PI / 180;
         var backCentre = at + new Vector3(0, 0.12f + (back / 2), -(MathF.Sin(lean) * back / 2));
-        Box(part, slot, backCentre, new Vector3(SeatWidth * 0.92f, back, 0.13f), -BackrestLean);
-        var rise = 0.12f + (back * MathF.Cos(lean)) + (head * 0.55f);
-        var top = at + new Vector3(0, rise, -(MathF.Sin(lean) * back) - 0.02f);
-        Box(part, slot, top, new Vector3(head * 1.3f, head, 0.1f), -BackrestLean);
+        var half = SeatWidth * 0.46f;
+        var steps = finest ? NearCornerSteps : 1;
+        Pad(part, backCentre, Shoulders(half, back / 2, ShoulderRadius, steps), BackrestDepth, -BackrestLean);
+        var gap = head * HeadrestGap;
+        var up = new Vector3(0, MathF.Cos(lean), -MathF.Sin(lean));
+        var forward = new Vector3(0, MathF.Sin(lean), MathF.Cos(lean));
+        var top = backCentre + (up * ((back / 2) + gap + (head / 2))) - (forward * 0.01f);
+        Pad(part, top, Rounded(head * 0.68f, head / 2, head * 0.4f, steps), HeadrestDepth, -BackrestLean);
+        if (!finest)
+        {
+            return;
+        }
+
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var bolster = backCentre + new Vector3(side * (half - (BolsterWidth / 2)), 0, 0) - (up * back * 0.06f)
+                + (forward * ((BackrestDepth + BolsterDepth) / 2));
+            Pad(part, bolster, Rounded(BolsterWidth / 2, back * 0.4f, BolsterWidth * 0.45f, 1), BolsterDepth,
+                -BackrestLean);
+        }
+
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var post = backCentre + new Vector3(side * head * 0.35f, 0, 0) + (up * ((back + gap) / 2));
+            Box(part, CarSlot.Chrome, post, new Vector3(PostSize, gap + 0.04f, PostSize), -BackrestLean);
+        }
+    }
+
+    /// <summary>An outline in x and y pushed <paramref name="depth"/> along z, centred there and pitched.</summary>
+    private static void Pad(PartMesh part, Vector3 centre, Vector2[] outline, float depth, float pitchDegrees)
+    {
+        var mesh = MeshBuilder.Extrude(outline, depth, PadCrease);
+        var pose = Matrix4x4.CreateTranslation(0, 0, -depth / 2)
+            * Matrix4x4.CreateRotationX(pitchDegrees * MathF.PI / 180) * Matrix4x4.CreateTranslation(centre);
+        part.Add(mesh, pose, (int)CarSlot.Interior);
+    }
+
+    /// <summary>A rectangle with all four corners rounded to <paramref name="radius"/>, about its centre.</summary>
+    private static Vector2[] Rounded(float halfX, float halfY, float radius, int steps) =>
+        Corners(halfX, halfY, radius, radius, halfX, steps);
+
+    /// <summary>A backrest seen from behind: full width at the base, rounded shoulders narrowing at the top.</summary>
+    private static Vector2[] Shoulders(float halfX, float halfY, float radius, int steps) =>
+        Corners(halfX, halfY, radius, 0.02f, halfX * 0.86f, steps);
+
+    private static Vector2[] Corners(float halfX, float halfY, float topRadius, float bottomRadius, float topHalf,
+        int steps)
+    {
+        // Corners never grow past the pad's own size, however low a roof squeezes the seat.
+        topRadius = Math.Min(topRadius, Math.Min(halfY, topHalf) * 0.9f);
+        bottomRadius = Math.Min(bottomRadius, Math.Min(halfY, halfX) * 0.5f);
+        var points = new List<Vector2>();
+        var corners = new[]
+        {
+            (new Vector2(topHalf - topRadius, halfY - topRadius), topRadius, 0f),
+            (new Vector2(-topHalf + topRadius, halfY - topRadius), topRadius, 90f),
+            (new Vector2(-halfX + bottomRadius, -halfY + bottomRadius), bottomRadius, 180f),
+            (new Vector2(halfX - bottomRadius, -halfY + bottomRadius), bottomRadius, 270f),
+        };
+        foreach (var (centre, radius, start) in corners)
+        {
+            for (var k = 0; k <= steps; k++)
+            {
+                var a = (start + (90f * k / steps)) * MathF.PI / 180;
+                points.Add(centre + (new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius));
+            }
+        }
+
+        return [.. points];
     }
 
     /// <summary>A rim leaning back towards the driver, on a column into the dashboard.</summary>

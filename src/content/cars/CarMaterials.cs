@@ -47,7 +47,7 @@ public static class CarMaterials
         carbon.SetTexture(Material.MainTex, CarbonWeave.Value);
         carbon.SetVector(Material.MainTexTiling, new System.Numerics.Vector4(8, 8, 0, 0));
         var chrome = Lit("Chrome", new SKColor(220, 222, 228), ChromeGloss, 1f);
-        var interior = Lit("Interior", new SKColor(44, 44, 48), InteriorGloss, 0f);
+        var interior = Lit("Interior", new SKColor(104, 97, 90), InteriorGloss, 0f);
         var farGlass = Lit("FarGlass", new SKColor(18, 24, 30), GlassGloss, 0f);
         return [paint, glass, trim, head, tail, detail, carbon, chrome, interior, farGlass];
     }

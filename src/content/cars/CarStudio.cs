@@ -18,6 +18,12 @@ public sealed class CarStudio : IDisposable
     private const float Distance = 8.2f;
     private const float CameraHeight = 1.9f;
 
+    /// <summary>The race's chase camera: 6 m behind, 0.84 m over the roof line it looks at, 1 m up.</summary>
+    private const float ChaseFieldOfView = 60f;
+    private const float ChaseDistance = 6f;
+    private const float ChaseLookHeight = 1f;
+    private const float ChaseRise = 0.84f;
+
     /// <summary>A mid-afternoon sun, high, from the car's right and a little behind; as bright as on track.</summary>
     private const float SunElevation = 50f;
     private const float SunYaw = 290f;
@@ -74,6 +80,12 @@ public sealed class CarStudio : IDisposable
     /// </summary>
     public void Look(CarView view, float distance)
     {
+        if (view == CarView.Chase)
+        {
+            Chase(distance / Distance);
+            return;
+        }
+
         var reach = distance / Distance;
         var half = MathF.Tan(FieldOfView * MathF.PI / 360) / reach;
         Camera.FieldOfView = MathF.Atan(half) * 360 / MathF.PI;
@@ -91,6 +103,17 @@ public sealed class CarStudio : IDisposable
         var node = Camera.Node!;
         node.Transform.LocalPosition = eye;
         node.Transform.LookAt(new Vector3(0, 0.55f, 0), Vector3.UnitY);
+    }
+
+    private void Chase(float reach)
+    {
+        var half = MathF.Tan(ChaseFieldOfView * MathF.PI / 360) / reach;
+        Camera.FieldOfView = MathF.Atan(half) * 360 / MathF.PI;
+        var look = new Vector3(0, ChaseLookHeight, 0);
+        var back = new Vector3(0, ChaseRise, -ChaseDistance) * reach;
+        var node = Camera.Node!;
+        node.Transform.LocalPosition = look + back;
+        node.Transform.LookAt(look, Vector3.UnitY);
     }
 
     public void Dispose()

@@ -8,4 +8,7 @@ public enum CarView
     Side,
     Rear,
     RearThreeQuarter,
+
+    /// <summary>Where the race's chase camera follows the car: behind, just over the roof, looking down.</summary>
+    Chase,
 }

@@ -17,7 +17,11 @@ public static class SpoilerParts
     private const float DucktailChord = 0.26f;
     private const float TailEdge = 0.14f;
     private const float PylonChord = 0.12f;
-    private const float PylonThickness = 0.022f;
+    private const float PylonThickness = 0.026f;
+    private const float PylonSweep = 0.3f;
+    private const int PylonSections = 4;
+    private const int PylonRound = 6;
+    private const float FarWingThickness = 0.03f;
     private const float WingPitch = 8f;
 
     public static SpoilerStyle StyleFor(BodyShape shape, CarKit kit) => kit switch
@@ -105,17 +109,12 @@ public static class SpoilerParts
 
     private static void Wing(PartMesh part, BodyProfile body, bool big, CarSlot slot)
     {
-        var s = body.Shape;
-        var w = s.Width / 2;
-        var z = body.Rear + (big ? 0.28f : 0.24f);
-        var deck = body.DeckAt(z) + s.Crown;
-        var rise = big ? 0.36f : 0.22f;
-        var chord = big ? 0.36f : 0.28f;
-        var span = w * (big ? 1.8f : 1.62f);
+        var w = body.Shape.Width / 2;
+        var (z, deck, rise, chord, span) = WingPlace(body, big);
         Foil(part, slot, new Vector3(0, deck + rise, z), chord, span, -WingPitch);
         foreach (var side in new[] { 1f, -1f })
         {
-            Pylon(part, new Vector3(side * w * 0.55f, deck - 0.02f, z + 0.04f), rise + 0.02f);
+            Pylon(part, slot, new Vector3(side * w * 0.55f, deck - 0.02f, z + 0.04f), rise + 0.02f);
             Plate(part, slot, new Vector3(side * span / 2, deck + rise + 0.01f, z), chord + 0.06f, big ? 0.13f : 0.1f);
         }
     }
@@ -145,15 +144,87 @@ public static class SpoilerParts
         Side(part, slot, outline, centre, 0.012f);
     }
 
-    /// <summary>A pylon swept back as it rises, wider at the deck than under the wing.</summary>
-    private static void Pylon(PartMesh part, Vector3 foot, float height)
+    /// <summary>
+    /// A strut of lens-shaped section, swept back and tapering as it rises, in the wing's own finish: it reads as
+    /// part of the wing rather than a black board.
+    /// </summary>
+    private static void Pylon(PartMesh part, CarSlot slot, Vector3 foot, float height)
     {
-        Vector2[] outline =
-        [
-            new(PylonChord * 0.6f, 0), new(PylonChord * 0.1f, height), new(-PylonChord * 0.6f, height),
-            new(-PylonChord * 0.5f, 0),
-        ];
-        Side(part, CarSlot.Trim, outline, foot, PylonThickness);
+        var rings = new int[PylonSections][];
+        for (var k = 0; k < PylonSections; k++)
+        {
+            var t = (float)k / (PylonSections - 1);
+            var chord = PylonChord * (1.3f - (0.6f * t));
+            var thick = PylonThickness * (1.3f - (0.5f * t));
+            var centre = foot + new Vector3(0, t * height, -t * PylonChord * PylonSweep);
+            rings[k] = new int[PylonRound];
+            for (var j = 0; j < PylonRound; j++)
+            {
+                var a = 2 * MathF.PI * j / PylonRound;
+                var (sin, cos) = MathF.SinCos(a);
+                var at = centre + new Vector3(sin * thick / 2, 0, cos * chord / 2);
+                var normal = Vector3.Normalize(new Vector3(sin / thick, 0, cos / chord));
+                rings[k][j] = part.Vertex(at, normal, new Vector2(0.5f, 0.9f));
+            }
+        }
+
+        for (var k = 0; k < PylonSections - 1; k++)
+        {
+            for (var j = 0; j < PylonRound; j++)
+            {
+                var next = (j + 1) % PylonRound;
+                var a = 2 * MathF.PI * (j + 0.5f) / PylonRound;
+                var facing = new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
+                part.Quad((int)slot, rings[k][j], rings[k][next], rings[k + 1][next], rings[k + 1][j], facing);
+            }
+        }
+    }
+
+    /// <summary>
+    /// At the far level a wing is a plank seen from above and behind, as the chase camera sees it: its top, its
+    /// underside and its trailing edge, so its outline still shows at that size.
+    /// </summary>
+    public static void Far(PartMesh part, BodyProfile body, CarKit kit)
+    {
+        var style = StyleFor(body.Shape, kit);
+        if (style is not (SpoilerStyle.Wing or SpoilerStyle.BigWing))
+        {
+            return;
+        }
+
+        var (z, deck, rise, chord, span) = WingPlace(body, style == SpoilerStyle.BigWing);
+        var slot = (int)(kit is CarKit.Track or CarKit.Sprint ? CarSlot.Carbon : CarSlot.Paint);
+        var y = deck + rise + FarWingThickness;
+        var x = span / 2;
+        var uv = new Vector2(0.5f, 0.9f);
+        var front = z + (chord / 2);
+        var back = z - (chord / 2);
+        var top = new[]
+        {
+            part.Vertex(new Vector3(-x, y, back), Vector3.UnitY, uv),
+            part.Vertex(new Vector3(x, y, back), Vector3.UnitY, uv),
+            part.Vertex(new Vector3(x, y - FarWingThickness, front), Vector3.UnitY, uv),
+            part.Vertex(new Vector3(-x, y - FarWingThickness, front), Vector3.UnitY, uv),
+        };
+        part.Quad(slot, top[0], top[1], top[2], top[3], Vector3.UnitY);
+        part.Quad(slot, top[0], top[1], top[2], top[3], -Vector3.UnitY);
+        var low = y - (FarWingThickness * 2);
+        var edge = new[]
+        {
+            part.Vertex(new Vector3(-x, y, back), -Vector3.UnitZ, uv),
+            part.Vertex(new Vector3(x, y, back), -Vector3.UnitZ, uv),
+            part.Vertex(new Vector3(x, low, back), -Vector3.UnitZ, uv),
+            part.Vertex(new Vector3(-x, low, back), -Vector3.UnitZ, uv),
+        };
+        part.Quad(slot, edge[0], edge[1], edge[2], edge[3], -Vector3.UnitZ);
+    }
+
+    private static (float Z, float Deck, float Rise, float Chord, float Span) WingPlace(BodyProfile body, bool big)
+    {
+        var s = body.Shape;
+        var z = body.Rear + (big ? 0.28f : 0.24f);
+        var span = s.Width / 2 * (big ? 1.8f : 1.62f);
+        return (z, body.DeckAt(z) + s.Crown, big ? 0.36f : 0.22f, big ? 0.36f : 0.28f, span);
     }
 
     /// <summary>An outline in (z, y) made into a board <paramref name="thickness"/> thick across x.</summary>
