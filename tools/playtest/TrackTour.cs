@@ -20,12 +20,18 @@ public static class TrackTour
     private const double Frame = 1.0 / 60.0;
     private const int Stops = 6;
 
+    /// <summary>Frame times are measured in a window of the size the targets are set for.</summary>
+    private const int MeasureWidth = 1280;
+    private const int MeasureHeight = 720;
+    private const int MeasuredFrames = 8;
+
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments, string? filter)
     {
         var problems = new List<string>();
         var sheets = new JsonArray();
+        var worst = new JsonObject();
         Directory.CreateDirectory(arguments.Out);
-        using var display = SdlDisplay.Open("Zenvale tracks", Width, Height);
+        using var display = SdlDisplay.Open("Zenvale tracks", MeasureWidth, MeasureHeight);
         var engine = new GameEngine(new EngineOptions { Display = display, Seed = arguments.Seed });
         using var renderer = engine.AddSystem(new Renderer3D(display.Gl) { FollowSettings = false });
         display.BeforeInterface = renderer.DrawFrame;
@@ -52,6 +58,13 @@ public static class TrackTour
                 engine.Step(Frame);
                 pictures.Add(Save(renderer.RenderToImage(camera, Width, Height), arguments.Out,
                     $"track-{race.Name}-{i}"));
+                var low = Measure(engine, renderer, RenderQuality.Low);
+                var medium = Measure(engine, renderer, RenderQuality.Medium);
+                Console.WriteLine($"  stop {i}: low {low.Ms:0.0} ms ({1000 / low.Ms:0} fps), {low.Triangles} triangles; "
+                    + $"medium {medium.Ms:0.0} ms ({1000 / medium.Ms:0} fps), {medium.Triangles} triangles");
+                Keep(worst, "lowMs", low.Ms);
+                Keep(worst, "mediumMs", medium.Ms);
+                Keep(worst, "lowTriangles", low.Triangles);
             }
 
             var centre = built.Frames.Aggregate(Vector3.Zero, (s, f) => s + f.Position) / built.Frames.Count;
@@ -64,7 +77,32 @@ public static class TrackTour
         }
 
         engine.Shutdown();
-        return (new JsonObject { ["sheets"] = sheets }, problems);
+        return (new JsonObject { ["sheets"] = sheets, ["worst"] = worst }, problems);
+    }
+
+    /// <summary>Median frame time and triangles of a few frames drawn to the window at one preset.</summary>
+    private static (double Ms, int Triangles) Measure(GameEngine engine, Renderer3D renderer, RenderQuality quality)
+    {
+        renderer.Quality = quality;
+        engine.Step(Frame);
+        var times = new List<double>();
+        for (var k = 0; k < MeasuredFrames; k++)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            engine.Step(Frame);
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+
+        times.Sort();
+        return (times[times.Count / 2], renderer.Stats.Triangles);
+    }
+
+    private static void Keep(JsonObject worst, string key, double value)
+    {
+        if (!worst.TryGetPropertyValue(key, out var old) || old!.GetValue<double>() < value)
+        {
+            worst[key] = Math.Round(value, 1);
+        }
     }
 
     private static string Save(SKImage image, string folder, string name)
