@@ -1,3 +1,4 @@
+using Zenvale.Content.Actors;
 using Zenvale.Content.Cars;
 using Zenvale.Content.Core;
 using Zenvale.Content.Scenes;
@@ -27,6 +28,7 @@ public static class ZenvaleGame
         engine.AddSystem(new UiSystem());
         engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);
         CarResources.Register(engine);
+        TrafficCars.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
         foreach (var race in RaceScene.All())

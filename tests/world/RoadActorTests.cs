@@ -1,4 +1,7 @@
 using System.Numerics;
+using Zenvale.Content.Actors;
+using Zenvale.Content.Scenes;
+using Zenvale.Content.Tracks;
 using Zenvale.Driving;
 using Zenvale.Engine;
 using Zenvale.Engine.Graphics;
@@ -143,6 +146,31 @@ public sealed class RoadActorTests
         prop.OnTriggerEnter(player);
         Assert.NotNull(prop.CloneObject);
         Assert.NotSame(first, prop.CloneObject);
+    }
+
+    [Fact]
+    public void TheFiveTrafficCarsDriveTheirLanesOnARealSprint()
+    {
+        using var rig = new AiRig();
+        Rng.Seed(7);
+        TrafficCars.Register(rig.Fixture.Engine);
+        var race = new RaceScene(TrackCatalogue.Find("DESERT_SPRINT")!, night: false);
+        rig.Fixture.Engine.Scenes.Register(race);
+        rig.Fixture.Engine.Scenes.Load(race.Name);
+        rig.Step();
+        var cars = Enumerable.Range(0, TrafficCars.Count)
+            .Select(i => rig.Fixture.Engine.Templates.Instantiate(TrafficCars.PathOf(i))!.Get<TrafficCarControlSimple>()!)
+            .ToList();
+        rig.Run(0.2);
+        var starts = cars.Select(c => c.Transform.Position).ToList();
+        rig.Run(8);
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var car = cars[i];
+            Assert.False(car.IsDestroyed, $"traffic car {i} left early");
+            Assert.True(Vector3.Distance(car.Transform.Position, starts[i]) > 60f, $"traffic car {i} barely moved");
+            Assert.True(Vector3.Dot(car.Transform.Up, Vector3.UnitY) > 0.9f, $"traffic car {i} is on its side");
+        }
     }
 
     /// <summary>A straight racing line up the z axis on a wide flat ground.</summary>

@@ -45,7 +45,7 @@ public sealed class TrackMarkers(TrackDescription description, TrackPath path)
         var node = new Node("Waypoints", root);
         var container = node.Add(new WaypointContainer());
         var (from, to) = LineRange();
-        var count = Math.Max(2, (int)MathF.Round((to - from) / WaypointSpacing));
+        var count = Math.Max(2, (int)MathF.Floor((to - from) / WaypointSpacing));
         var spacing = (to - from) / count;
         var total = path.Closed ? count : count + 1;
         for (var i = 0; i < total; i++)
