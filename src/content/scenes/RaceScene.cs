@@ -1,3 +1,4 @@
+using Zenvale.Content.Actors;
 using Zenvale.Content.Places;
 using Zenvale.Content.Places.Festival;
 using Zenvale.Content.Tracks;
@@ -28,6 +29,7 @@ public sealed class RaceScene(TrackDescription description, bool night) : SceneD
         var track = TrackBuilder.Build(scene, description, place.Look(), place.Ground(description.Seed));
         place.Dress(scene, track, night);
         FestivalDressing.Dress(scene, track);
+        BreakableProps.Place(track);
         WeatherRig.Build(scene, description.Place, track, night);
     }
 
