@@ -33,10 +33,9 @@ public static class CarTour
         var problems = new List<string>();
         var pictures = new List<string>();
         Directory.CreateDirectory(arguments.Out);
-        using var display = SdlDisplay.Open("Zenvale cars", Width, Height);
-        var engine = new GameEngine(new EngineOptions { Display = display, Seed = arguments.Seed });
-        using var renderer = engine.AddSystem(new Renderer3D(display.Gl) { FollowSettings = false });
-        display.BeforeInterface = renderer.DrawFrame;
+        using var window = new PictureWindow("Zenvale cars", Width, Height, arguments.Seed);
+        var engine = window.Engine;
+        var renderer = window.Renderer;
         engine.Scenes.Register(new SimpleScene("CarTour", _ => { }));
         engine.Scenes.Load("CarTour");
         engine.Step(Frame);
@@ -49,7 +48,7 @@ public static class CarTour
         {
             foreach (var view in Views)
             {
-                var path = Save(CarPictures.Render(renderer, scene, model, 0, view, Width, Height),
+                var path = PictureWindow.Save(CarPictures.Render(renderer, scene, model, 0, view, Width, Height),
                     arguments.Out, $"car-{index:D2}-{Slug(model.Name)}-{view}");
                 pictures.Add(path);
                 (sheets.TryGetValue(view, out var list) ? list : sheets[view] = []).Add(path);
@@ -57,13 +56,13 @@ public static class CarTour
 
             for (var l = 0; l < LodDistances.Length; l++)
             {
-                lods.Add(Save(CarPictures.Render(renderer, scene, model, 0, CarView.RearThreeQuarter, Width, Height,
+                lods.Add(PictureWindow.Save(CarPictures.Render(renderer, scene, model, 0, CarView.RearThreeQuarter, Width, Height,
                     LodDistances[l]), arguments.Out, $"car-{index:D2}-{Slug(model.Name)}-lod{l + 1}"));
             }
 
             for (var v = 1; v < model.Variants.Count; v++)
             {
-                variants.Add(Save(CarPictures.Render(renderer, scene, model, v, CarView.FrontThreeQuarter, Width,
+                variants.Add(PictureWindow.Save(CarPictures.Render(renderer, scene, model, v, CarView.FrontThreeQuarter, Width,
                     Height), arguments.Out, $"car-{index:D2}-{Slug(model.Name)}-variant{v + 1}"));
             }
 
@@ -83,20 +82,9 @@ public static class CarTour
             Console.WriteLine(sheet);
         }
 
-        engine.Shutdown();
         return (new JsonObject { ["pictures"] = pictures.Count, ["sheets"] = result }, problems);
     }
 
-    private static string Save(SKImage image, string folder, string name)
-    {
-        using (image)
-        {
-            var path = Path.Combine(folder, name + ".png");
-            using var data = image.Encode(SKEncodedImageFormat.Png, 90);
-            File.WriteAllBytes(path, data.ToArray());
-            return path;
-        }
-    }
 
     private static string Slug(string name) => name.Replace(' ', '-');
 }

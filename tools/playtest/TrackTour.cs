@@ -31,10 +31,9 @@ public static class TrackTour
         var sheets = new JsonArray();
         var worst = new JsonObject();
         Directory.CreateDirectory(arguments.Out);
-        using var display = SdlDisplay.Open("Zenvale tracks", MeasureWidth, MeasureHeight);
-        var engine = new GameEngine(new EngineOptions { Display = display, Seed = arguments.Seed });
-        using var renderer = engine.AddSystem(new Renderer3D(display.Gl) { FollowSettings = false });
-        display.BeforeInterface = renderer.DrawFrame;
+        using var window = new PictureWindow("Zenvale tracks", MeasureWidth, MeasureHeight, arguments.Seed);
+        var engine = window.Engine;
+        var renderer = window.Renderer;
         foreach (var race in RaceScene.All().Where(t => filter == null || t.Name.Contains(filter,
                      StringComparison.OrdinalIgnoreCase)))
         {
@@ -56,7 +55,7 @@ public static class TrackTour
                 cameraNode.Transform.Position = f.Position - f.Forward * 6f + Vector3.UnitY * 2.3f;
                 cameraNode.Transform.Rotation = IntroFlight.Looking(ahead.Position + Vector3.UnitY - cameraNode.Transform.Position);
                 engine.Step(Frame);
-                pictures.Add(Save(renderer.RenderToImage(camera, Width, Height), arguments.Out,
+                pictures.Add(PictureWindow.Save(renderer.RenderToImage(camera, Width, Height), arguments.Out,
                     $"track-{race.Name}-{i}"));
                 var low = Measure(engine, renderer, RenderQuality.Low);
                 var medium = Measure(engine, renderer, RenderQuality.Medium);
@@ -71,12 +70,11 @@ public static class TrackTour
             cameraNode.Transform.Position = centre + new Vector3(-500f, 420f, -500f);
             cameraNode.Transform.Rotation = IntroFlight.Looking(centre - cameraNode.Transform.Position);
             engine.Step(Frame);
-            pictures.Add(Save(renderer.RenderToImage(camera, Width, Height), arguments.Out,
+            pictures.Add(PictureWindow.Save(renderer.RenderToImage(camera, Width, Height), arguments.Out,
                 $"track-{race.Name}-above"));
             sheets.Add(ContactSheet.Write(pictures, Path.Combine(arguments.Out, $"sheet-track-{race.Name}.png")));
         }
 
-        engine.Shutdown();
         return (new JsonObject { ["sheets"] = sheets, ["worst"] = worst }, problems);
     }
 
@@ -105,14 +103,4 @@ public static class TrackTour
         }
     }
 
-    private static string Save(SKImage image, string folder, string name)
-    {
-        using (image)
-        {
-            var path = Path.Combine(folder, name + ".png");
-            using var data = image.Encode(SKEncodedImageFormat.Png, 90);
-            File.WriteAllBytes(path, data.ToArray());
-            return path;
-        }
-    }
 }

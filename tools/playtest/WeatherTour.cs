@@ -30,10 +30,9 @@ public static class WeatherTour
         var problems = new List<string>();
         var pictures = new List<string>();
         Directory.CreateDirectory(arguments.Out);
-        using var display = SdlDisplay.Open("Zenvale weather", Width, Height);
-        var engine = new GameEngine(new EngineOptions { Display = display, Seed = arguments.Seed });
-        using var renderer = engine.AddSystem(new Renderer3D(display.Gl) { FollowSettings = false });
-        display.BeforeInterface = renderer.DrawFrame;
+        using var window = new PictureWindow("Zenvale weather", Width, Height, arguments.Seed);
+        var engine = window.Engine;
+        var renderer = window.Renderer;
         var name = filter ?? "DESERT_CIRCUIT";
         var day = RaceScene.All().First(r => r.Name == name);
         var (camera, manager, _) = Open(engine, day);
@@ -61,7 +60,6 @@ public static class WeatherTour
 
         pictures.AddRange(Tunnel(engine, renderer, day.Description, arguments.Out));
         var sheet = ContactSheet.Write(pictures, Path.Combine(arguments.Out, $"sheet-weather-{name}.png"));
-        engine.Shutdown();
         return (new JsonObject { ["sheet"] = sheet }, problems);
     }
 
@@ -124,10 +122,6 @@ public static class WeatherTour
             engine.Step(Frame);
         }
 
-        using var image = renderer.RenderToImage(camera, Width, Height);
-        var path = Path.Combine(folder, name + ".png");
-        using var data = image.Encode(SKEncodedImageFormat.Png, 90);
-        File.WriteAllBytes(path, data.ToArray());
-        return path;
+        return PictureWindow.Save(renderer.RenderToImage(camera, Width, Height), folder, name);
     }
 }
