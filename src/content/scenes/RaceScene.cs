@@ -30,6 +30,8 @@ public sealed class RaceScene(TrackDescription description, bool night) : SceneD
         place.Dress(scene, track, night);
         FestivalDressing.Dress(scene, track);
         BreakableProps.Place(track);
+        FlyOver.Place(track);
+        MovingScenery.Place(track);
         WeatherRig.Build(scene, description.Place, track, night);
     }
 
