@@ -24,6 +24,18 @@ public sealed record RenderQuality
     /// <summary>How far from the camera the shadow map reaches, in metres.</summary>
     public float ShadowDistance { get; init; } = 60f;
 
+    /// <summary>Renderers whose box spans less than this share of the view's height are not drawn.</summary>
+    public float MinScreenSize { get; init; } = 0.002f;
+
+    /// <summary>
+    /// Renderers whose box spans less than this share of the view's height cast no map shadow: a small thing's
+    /// shadow is lost in the map's texels, and contact shading still darkens the ground under it.
+    /// </summary>
+    public float MinShadowCasterSize { get; init; } = 0.04f;
+
+    /// <summary>Most point and spot lamps that light a pixel; the nearest are chosen.</summary>
+    public int MaxLamps { get; init; } = 4;
+
     public static RenderQuality Low { get; } = new()
     {
         ShadowResolution = 0,
@@ -31,6 +43,8 @@ public sealed record RenderQuality
         LodBias = 0.6f,
         Glow = false,
         MaxParticles = 300,
+        MinScreenSize = 0.004f,
+        MaxLamps = 2,
     };
 
     public static RenderQuality Medium { get; } = new() { ShadowResolution = 1024, MaxParticles = 1000 };
