@@ -3,6 +3,12 @@ namespace Zenvale.Engine.Graphics;
 /// <summary>The knobs that trade looks for speed; every one of them changes the picture.</summary>
 public sealed record RenderQuality
 {
+    /// <summary>
+    /// The settings' level-of-detail choices run from 1.7 to 2.6 with 2.0 as the medium one; our band distances are
+    /// set for a bias of 1 at medium, so the settings' value is taken relative to this.
+    /// </summary>
+    public const float SettingsBiasScale = 2f;
+
     /// <summary>Sun shadow map size in texels; 0 turns map shadows off (contact shading stays).</summary>
     public int ShadowResolution { get; init; } = 2048;
 
@@ -65,7 +71,7 @@ public sealed record RenderQuality
         RenderScale = GraphicsSettings.RenderWidth > 0 && nativeWidth > 0
             ? Math.Min(1f, GraphicsSettings.RenderWidth / (float)nativeWidth)
             : 1f,
-        LodBias = GraphicsSettings.LodBias,
+        LodBias = GraphicsSettings.LodBias / SettingsBiasScale,
         Glow = GraphicsSettings.GlowOn,
         Fog = GraphicsSettings.FogOn,
         MaxParticles = GraphicsSettings.ParticleMaxCount > 0 ? GraphicsSettings.ParticleMaxCount : Medium.MaxParticles,
