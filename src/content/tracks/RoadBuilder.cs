@@ -20,6 +20,11 @@ public sealed class RoadBuilder(TrackDescription description, TrackPath path, Tr
     /// <summary>Beyond this distance a chunk's kerbs and rails are not drawn.</summary>
     private const float DetailDistance = 260f;
 
+    /// <summary>Beyond this a chunk of road is drawn from one sample in <see cref="CoarseStride"/>.</summary>
+    private const float CoarseDistance = 200f;
+
+    private const int CoarseStride = 5;
+
     /// <summary>Beyond this a chunk of road is not drawn; the haze has it by then.</summary>
     private const float FarDistance = 1600f;
 
@@ -40,11 +45,43 @@ public sealed class RoadBuilder(TrackDescription description, TrackPath path, Tr
 
     private void Surface(Node chunk, int start, int end)
     {
-        var road = new MeshBuilder();
-        var verge = new MeshBuilder();
         var kerbs = new MeshBuilder();
         var rails = new MeshBuilder();
-        for (var i = start; i <= end; i++)
+        for (var i = start + 1; i <= end; i++)
+        {
+            Kerbs(kerbs, Frame(i), Frame(i - 1));
+            Rails(rails, Frame(i), Frame(i - 1));
+        }
+
+        var (road, verge) = Strips(start, end, 1);
+        var (farRoad, farVerge) = Strips(start, end, CoarseStride);
+        var material = look.Road(Frame(start).Surface);
+        var near = new[] { Renderer(chunk, "Surface", road, material), Renderer(chunk, "Verge", verge, look.Verge) };
+        var far = new[]
+        {
+            Renderer(chunk, "Surface Far", farRoad, material), Renderer(chunk, "Verge Far", farVerge, look.Verge),
+        };
+        chunk.Add(new LodGroup { Bands = [new LodBand(CoarseDistance, near), new LodBand(FarDistance, far)] });
+        if (kerbs.VertexCount > 0)
+        {
+            AddRenderer(chunk, "Kerbs", kerbs.ToMesh("Kerbs"), look.Kerb, DetailDistance);
+        }
+
+        if (rails.VertexCount > 0)
+        {
+            AddRenderer(chunk, "Rails", rails.ToMesh("Rails"), look.Rail, DetailDistance);
+        }
+    }
+
+    /// <summary>The road and its shoulders and verges from one sample in every <paramref name="stride"/>.</summary>
+    private (Mesh Road, Mesh Verge) Strips(int start, int end, int stride)
+    {
+        var road = new MeshBuilder();
+        var verge = new MeshBuilder();
+        var rows = Enumerable.Range(0, (end - start + stride - 1) / stride).Select(k => start + k * stride)
+            .Append(end);
+        var first = true;
+        foreach (var i in rows)
         {
             var f = Frame(i);
             var v = f.Distance / (2f * Math.Max(f.Width, 1f));
@@ -69,7 +106,7 @@ public sealed class RoadBuilder(TrackDescription description, TrackPath path, Tr
                 verge.AddVertex(s2, slope, new Vector2(1, along));
             }
 
-            if (i > start)
+            if (!first)
             {
                 var r = road.VertexCount - 4;
                 road.AddQuad(r, r + 1, r + 3, r + 2, f.Up);
@@ -81,28 +118,15 @@ public sealed class RoadBuilder(TrackDescription description, TrackPath path, Tr
                 }
             }
 
-            TrackFrame? previous = i > start ? Frame(i - 1) : null;
-            Kerbs(kerbs, f, previous);
-            Rails(rails, f, previous);
+            first = false;
         }
 
-        AddRenderer(chunk, "Surface", road.ToMesh("Road"), look.Road(Frame(start).Surface), FarDistance);
-        AddRenderer(chunk, "Verge", verge.ToMesh("Verge"), look.Verge, FarDistance);
-        if (kerbs.VertexCount > 0)
-        {
-            AddRenderer(chunk, "Kerbs", kerbs.ToMesh("Kerbs"), look.Kerb, DetailDistance);
-        }
-
-        if (rails.VertexCount > 0)
-        {
-            AddRenderer(chunk, "Rails", rails.ToMesh("Rails"), look.Rail, DetailDistance);
-        }
+        return (road.ToMesh("Road"), verge.ToMesh("Verge"));
     }
 
-    private void Kerbs(MeshBuilder detail, TrackFrame f, TrackFrame? previous)
+    private void Kerbs(MeshBuilder detail, TrackFrame f, TrackFrame p)
     {
-        if (previous is not { } p || MathF.Abs(f.Curvature) < 1f / RoadSection.KerbRadius
-            || description.InTunnel(f.Distance))
+        if (MathF.Abs(f.Curvature) < 1f / RoadSection.KerbRadius || description.InTunnel(f.Distance))
         {
             return;
         }
@@ -128,9 +152,9 @@ public sealed class RoadBuilder(TrackDescription description, TrackPath path, Tr
         }
     }
 
-    private void Rails(MeshBuilder detail, TrackFrame f, TrackFrame? previous)
+    private void Rails(MeshBuilder detail, TrackFrame f, TrackFrame p)
     {
-        if (previous is not { } p || !description.RailsAt(f.Distance))
+        if (!description.RailsAt(f.Distance))
         {
             return;
         }
@@ -223,8 +247,10 @@ public sealed class RoadBuilder(TrackDescription description, TrackPath path, Tr
 
     private static void AddRenderer(Node chunk, string name, Mesh mesh, Material material, float distance)
     {
-        var node = new Node(name, chunk);
-        var renderer = node.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastShadows = false });
-        node.Add(new LodGroup { Bands = [new LodBand(distance, [renderer])] });
+        var renderer = Renderer(chunk, name, mesh, material);
+        renderer.Node.Add(new LodGroup { Bands = [new LodBand(distance, [renderer])] });
     }
+
+    private static MeshRenderer Renderer(Node chunk, string name, Mesh mesh, Material material) =>
+        new Node(name, chunk).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastShadows = false });
 }

@@ -6,7 +6,7 @@ using Zenvale.Engine.Physics;
 namespace Zenvale.Content.Tracks;
 
 /// <summary>
-/// The ground round a track, in square chunks with three levels of detail and skirts that hide the seams between
+/// The ground round a track, in square chunks with five levels of detail and skirts that hide the seams between
 /// them. Near the road it eases down to meet the verges; under a bridge it falls away, over a tunnel it stays a hill
 /// and opens at the mouths. It reaches far enough that the haze, not an edge, ends the view.
 /// </summary>
@@ -17,7 +17,12 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
     /// <summary>Metres of ground beyond the track's furthest point, each way.</summary>
     public const float Margin = 1800f;
 
-    private static readonly (float Cell, float Distance)[] Levels = [(8f, 320f), (16f, 900f), (32f, 4000f)];
+    /// <summary>
+    /// Cell size and reach of each level. The far ring is one quad a chunk: there the ground is a sliver under the
+    /// horizon, and the coarsest level needs no skirts since every boundary's finer side hangs its own.
+    /// </summary>
+    private static readonly (float Cell, float Distance)[] Levels =
+        [(8f, 250f), (16f, 600f), (32f, 1100f), (64f, 2200f), (128f, 4000f)];
 
     /// <summary>Chunks this close to the road get a collider: the rest can't be reached.</summary>
     private const float SolidReach = 120f;
@@ -138,7 +143,7 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
         for (var level = 0; level < Levels.Length; level++)
         {
             var (cell, distance) = Levels[level];
-            var mesh = Grid(corner, cell, skirts: true);
+            var mesh = Grid(corner, cell, skirts: level < Levels.Length - 1);
             if (level == 0 && NearRoad(corner))
             {
                 solid = Grid(corner, cell, skirts: false);

@@ -20,6 +20,10 @@ public static class StreetLamps
     private const float ArmReach = 3.6f;
     private const float LampRange = 32f;
     private const float LampIntensity = 40f;
+    /// <summary>Posts and neon strips are specks beyond this; the lit heads carry the row on to the horizon.</summary>
+    private const float PostReach = 600f;
+
+    private const float HeadReach = 1500f;
     private static readonly SKColor LampColour = new(255, 214, 160);
     private static readonly SKColor[] Neon = [new(0, 220, 255), new(255, 40, 200)];
 
@@ -101,13 +105,13 @@ public static class StreetLamps
 
         public void Flush(Node root, Material post, Material head, Material[] neon)
         {
-            Add(root, Posts, post, true);
-            Add(root, Heads, head, false);
-            Add(root, NeonA, neon[0], false);
-            Add(root, NeonB, neon[1], false);
+            Add(root, Posts, post, true, PostReach);
+            Add(root, Heads, head, false, HeadReach);
+            Add(root, NeonA, neon[0], false, PostReach);
+            Add(root, NeonB, neon[1], false, PostReach);
         }
 
-        private static void Add(Node root, MeshBuilder b, Material material, bool shadows)
+        private static void Add(Node root, MeshBuilder b, Material material, bool shadows, float reach)
         {
             var mesh = b.ToMesh(material.Name);
             if (mesh.Positions.Length == 0)
@@ -115,12 +119,14 @@ public static class StreetLamps
                 return;
             }
 
-            new Node(material.Name, root).Add(new MeshRenderer
+            var node = new Node(material.Name, root);
+            var renderer = node.Add(new MeshRenderer
             {
                 Mesh = mesh,
                 SharedMaterial = material,
                 CastShadows = shadows,
             });
+            node.Add(new LodGroup { Bands = [new LodBand(reach, [renderer])] });
         }
     }
 }

@@ -1,13 +1,18 @@
+using System.Numerics;
+
 namespace Zenvale.Engine.Graphics;
 
 /// <summary>
 /// Levels of detail: each band's renderers show from the previous band's distance out to its own, measured from
-/// the camera to the nearest point of each renderer's bounds (so a long chunk of road shows while the camera is on
-/// it) and scaled by the quality's bias. Beyond the last band nothing shows.
+/// the camera to the nearest point of the box round all the group's renderers (so a long chunk of road shows while
+/// the camera is on it, and bands whose meshes differ a little never both show nor leave a gap) and scaled by the
+/// quality's bias. Beyond the last band nothing shows.
 /// </summary>
 public sealed class LodGroup : Component
 {
     private IReadOnlyList<LodBand> bands = [];
+    private int chosenPass = -1;
+    private int chosen;
 
     /// <summary>Nearest band first.</summary>
     public IReadOnlyList<LodBand> Bands
@@ -40,5 +45,27 @@ public sealed class LodGroup : Component
         }
 
         return -1;
+    }
+
+    /// <summary>The band to show in one drawing pass, worked out once for the whole group.</summary>
+    internal int BandFor(Vector3 eye, float bias, int pass)
+    {
+        if (pass == chosenPass)
+        {
+            return chosen;
+        }
+
+        var box = Bounds.Empty;
+        foreach (var band in bands)
+        {
+            foreach (var r in band.Renderers)
+            {
+                box = box.Encapsulate(r.WorldBounds);
+            }
+        }
+
+        chosenPass = pass;
+        chosen = BandAt(box.DistanceTo(eye), bias);
+        return chosen;
     }
 }

@@ -3,6 +3,12 @@ namespace Zenvale.Engine.Graphics;
 /// <summary>The knobs that trade looks for speed; every one of them changes the picture.</summary>
 public sealed record RenderQuality
 {
+    /// <summary>
+    /// The settings' level-of-detail choices run from 1.7 to 2.6 with 2.0 as the medium one; our band distances are
+    /// set for a bias of 1 at medium, so the settings' value is taken relative to this.
+    /// </summary>
+    public const float SettingsBiasScale = 2f;
+
     /// <summary>Sun shadow map size in texels; 0 turns map shadows off (contact shading stays).</summary>
     public int ShadowResolution { get; init; } = 2048;
 
@@ -24,6 +30,18 @@ public sealed record RenderQuality
     /// <summary>How far from the camera the shadow map reaches, in metres.</summary>
     public float ShadowDistance { get; init; } = 60f;
 
+    /// <summary>Renderers whose box spans less than this share of the view's height are not drawn.</summary>
+    public float MinScreenSize { get; init; } = 0.002f;
+
+    /// <summary>
+    /// Renderers whose box spans less than this share of the view's height cast no map shadow: a small thing's
+    /// shadow is lost in the map's texels, and contact shading still darkens the ground under it.
+    /// </summary>
+    public float MinShadowCasterSize { get; init; } = 0.04f;
+
+    /// <summary>Most point and spot lamps that light a pixel; the nearest are chosen.</summary>
+    public int MaxLamps { get; init; } = 4;
+
     public static RenderQuality Low { get; } = new()
     {
         ShadowResolution = 0,
@@ -31,6 +49,8 @@ public sealed record RenderQuality
         LodBias = 0.6f,
         Glow = false,
         MaxParticles = 300,
+        MinScreenSize = 0.004f,
+        MaxLamps = 2,
     };
 
     public static RenderQuality Medium { get; } = new() { ShadowResolution = 1024, MaxParticles = 1000 };
@@ -51,7 +71,7 @@ public sealed record RenderQuality
         RenderScale = GraphicsSettings.RenderWidth > 0 && nativeWidth > 0
             ? Math.Min(1f, GraphicsSettings.RenderWidth / (float)nativeWidth)
             : 1f,
-        LodBias = GraphicsSettings.LodBias,
+        LodBias = GraphicsSettings.LodBias / SettingsBiasScale,
         Glow = GraphicsSettings.GlowOn,
         Fog = GraphicsSettings.FogOn,
         MaxParticles = GraphicsSettings.ParticleMaxCount > 0 ? GraphicsSettings.ParticleMaxCount : Medium.MaxParticles,

@@ -30,6 +30,8 @@ internal sealed class ViewRenderer : IDisposable
     private readonly Vector4[] lampDirections = new Vector4[MaxLamps];
     private readonly Vector4[] blobs = new Vector4[MaxBlobs];
     private int lampCount;
+    private int pass;
+    private float screenScale = 1f;
     private int blobCount;
     private bool shadowsOn;
     private Matrix4x4 viewProjection;
@@ -63,6 +65,8 @@ internal sealed class ViewRenderer : IDisposable
         var view = camera.ViewMatrix;
         viewProjection = view * camera.ProjectionMatrix(aspect);
         cameraPosition = camera.Transform.Position;
+        screenScale = 1f / MathF.Tan(camera.FieldOfView * 0.5f * MathF.PI / 180f);
+        pass++;
         FindSun(world);
         Collect(world, camera, stats);
         FindLamps(world);
@@ -171,14 +175,14 @@ internal sealed class ViewRenderer : IDisposable
                 continue;
             }
 
-            var worldMatrix = r.Transform.WorldMatrix;
-            var box = mesh.Bounds.Transform(worldMatrix);
-            if (r.LodOwner is { } lod && lod.BandAt(box.DistanceTo(cameraPosition), quality.LodBias) != r.LodBand)
+            if (r.LodOwner is { } lod && lod.BandFor(cameraPosition, quality.LodBias, pass) != r.LodBand)
             {
                 continue;
             }
 
-            if (!frustum.Intersects(box))
+            var worldMatrix = r.Transform.WorldMatrix;
+            var box = mesh.Bounds.Transform(worldMatrix);
+            if (!frustum.Intersects(box) || ScreenShare(box) < quality.MinScreenSize)
             {
                 stats.Culled++;
                 continue;
@@ -269,7 +273,7 @@ internal sealed class ViewRenderer : IDisposable
         var lamps = world.Lights
             .Where(l => l.Kind != LightKind.Directional && l.IsActiveAndEnabled && l.Intensity > 0)
             .OrderBy(l => Vector3.Distance(l.Transform.Position, cameraPosition) - l.Range)
-            .Take(MaxLamps);
+            .Take(Math.Clamp(quality.MaxLamps, 0, MaxLamps));
         foreach (var l in lamps)
         {
             var p = l.Transform.Position;
@@ -303,6 +307,14 @@ internal sealed class ViewRenderer : IDisposable
         }
     }
 
+    /// <summary>About how much of the view's height a box spans, seen from the camera.</summary>
+    private float ScreenShare(Bounds box)
+    {
+        var radius = box.Extents.Length();
+        var distance = Vector3.Distance(box.Center, cameraPosition);
+        return distance <= radius ? float.PositiveInfinity : radius * screenScale / distance;
+    }
+
     private void DrawShadowMap(RenderWorld world, Camera camera, float aspect, RenderStats stats)
     {
         var gl = device.Gl;
@@ -323,14 +335,14 @@ internal sealed class ViewRenderer : IDisposable
                 continue;
             }
 
-            var m = r.Transform.WorldMatrix;
-            if (!lightFrustum.Intersects(mesh.Bounds.Transform(m)))
+            if (r.LodOwner is { } lod && lod.BandFor(cameraPosition, quality.LodBias, pass) != r.LodBand)
             {
                 continue;
             }
 
-            if (r.LodOwner is { } lod
-                && lod.BandAt(mesh.Bounds.Transform(m).DistanceTo(cameraPosition), quality.LodBias) != r.LodBand)
+            var m = r.Transform.WorldMatrix;
+            var box = mesh.Bounds.Transform(m);
+            if (!lightFrustum.Intersects(box) || ScreenShare(box) < quality.MinShadowCasterSize)
             {
                 continue;
             }

@@ -1,0 +1,85 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
+
+namespace Zenvale.Tests.Graphics;
+
+/// <summary>What the renderer leaves out to save triangles: far bands, specks and small shadow casters.</summary>
+public class DetailTests
+{
+    /// <summary>
+    /// A fine and a coarse version of one thing whose meshes differ in size: the group picks one band for both, so
+    /// exactly one shows at every distance, even right at the boundary where their own boxes disagree.
+    /// </summary>
+    [Theory]
+    [InlineData(5f, 12)]
+    [InlineData(49.5f, 12)]
+    [InlineData(50.5f, 2)]
+    [InlineData(300f, 2)]
+    [InlineData(420f, 0)]
+    public void ALevelOfDetailGroupShowsOneBandAtEveryDistance(float distance, int triangles)
+    {
+        using var f = new GraphicsFixture();
+        f.Load("Bands", s =>
+        {
+            var node = s.Add("Thing");
+            var fine = new Node("Fine", node).Add(new MeshRenderer
+            {
+                Mesh = MeshBuilder.Box(new Vector3(4f, 1f, 4f)),
+                SharedMaterial = Shapes.Flat(SKColors.White),
+            });
+            var coarse = new MeshBuilder();
+            coarse.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, new Vector2(0.5f, 0.5f), Vector2.One);
+            var far = new Node("Coarse", node).Add(new MeshRenderer
+            {
+                Mesh = coarse.ToMesh("Coarse"),
+                SharedMaterial = Shapes.Flat(SKColors.White),
+            });
+            node.Add(new LodGroup { Bands = [new LodBand(50f, [fine]), new LodBand(400f, [far])] });
+            Shapes.Eye(s, new Vector3(0, 0, -2f - distance), Vector3.Zero, Vector3.UnitY);
+        });
+        f.Renderer.Quality = new RenderQuality { ShadowResolution = 0, MinScreenSize = 0f };
+        f.Run(1);
+
+        Assert.Equal(triangles, f.Renderer.Stats.Triangles);
+    }
+
+    [Theory]
+    [InlineData(20f, 0.004f, true)]
+    [InlineData(300f, 0.004f, false)]
+    [InlineData(300f, 0.001f, true)]
+    public void ThingsSmallerThanTheQualitysScreenShareAreNotDrawn(float distance, float share, bool drawn)
+    {
+        using var f = new GraphicsFixture();
+        f.Load("Specks", s =>
+        {
+            Shapes.Box(s, "Speck", new Vector3(0, 0, distance), Vector3.One * 0.5f, Shapes.Flat(SKColors.White));
+            Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        f.Renderer.Quality = new RenderQuality { ShadowResolution = 0, MinScreenSize = share };
+        f.Run(1);
+
+        Assert.Equal(drawn ? 12 : 0, f.Renderer.Stats.Triangles);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0)]
+    [InlineData(3f, 1)]
+    public void OnlyThingsBigOnScreenCastMapShadows(float size, int casters)
+    {
+        using var f = new GraphicsFixture();
+        f.Load("Casters", s =>
+        {
+            var sun = s.Add("Sun");
+            sun.Transform.LookAt(new Vector3(1, -1, 0), Vector3.UnitY);
+            sun.Add(new Light { Kind = LightKind.Directional, Intensity = 1f });
+            Shapes.Box(s, "Thing", new Vector3(0, size / 2f, 20f), Vector3.One * size, Shapes.Flat(SKColors.White));
+            Shapes.Eye(s, new Vector3(0, 3f, 0), new Vector3(0, 0, 20f), Vector3.UnitY);
+        });
+        f.Renderer.Quality = new RenderQuality { ShadowResolution = 512 };
+        f.Run(1);
+
+        Assert.Equal(casters, f.Renderer.Stats.ShadowCasters);
+    }
+}
