@@ -6,7 +6,7 @@ using Zenvale.Tests.DrivingAi;
 
 namespace Zenvale.Tests.Places;
 
-/// <summary>The mountain's and the lake's scenery keeps tunnel mouths clear and lights its windows only at night.</summary>
+/// <summary>The mountain's and the lake's scenery keeps tunnel mouths clear and lights windows only at night.</summary>
 public sealed class PlaceDressingTests
 {
     /// <summary>The stretch of road before a portal, outside the bore, that must show the portal unhidden.</summary>
@@ -49,7 +49,8 @@ public sealed class PlaceDressingTests
                     .Where(p => InFrontOfPortal(frame, outward, p))
                     .Take(1)
                     .ToList();
-                Assert.True(blocking.Count == 0, $"scenery at {blocking.FirstOrDefault()} hides the portal at {mouth} m");
+                Assert.True(blocking.Count == 0,
+                    $"scenery at {blocking.FirstOrDefault()} hides the portal at {mouth} m");
             }
         }
 
@@ -70,6 +71,7 @@ public sealed class PlaceDressingTests
         var along = Vector3.Dot(offset, mouth.Forward) * outward;
         var across = MathF.Abs(Vector3.Dot(offset, mouth.Right));
         var up = Vector3.Dot(offset, mouth.Up);
-        return along is > 0f and < Approach && across < mouth.Width / 2f + ApproachMargin && up is > -1f and < ApproachHeight;
+        return along is > 0f and < Approach && across < mouth.Width / 2f + ApproachMargin
+            && up is > -1f and < ApproachHeight;
     }
 }

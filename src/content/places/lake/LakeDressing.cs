@@ -16,8 +16,8 @@ public static class LakeDressing
     private const float WaterSize = 14000f;
     private const float ForestSpacing = 16f;
     private const float TreeChunk = 100f;
-    private const float NearTrees = 170f;
-    private const float FarTrees = 1400f;
+    private const float NearTrees = 140f;
+    private const float FarTrees = 1100f;
     private const float ForestReach = 650f;
     private const float VergeStep = 24f;
     private const float PostStep = 30f;
@@ -106,7 +106,7 @@ public static class LakeDressing
         }
 
         var dark = Vector4.Lerp(Dressing.Linear(0.2f, 0.33f, 0.12f), Dressing.Linear(0.3f, 0.4f, 0.14f), tone);
-        var light = Vector4.Lerp(Dressing.Linear(0.38f, 0.54f, 0.2f), Dressing.Linear(0.52f, 0.62f, 0.24f), tone);
+        var light = Vector4.Lerp(Dressing.Linear(0.33f, 0.47f, 0.2f), Dressing.Linear(0.44f, 0.53f, 0.24f), tone);
         var width = 3.6f * size;
         TreeShapes.Broadleaf(near, foot, height, width, dressing.Random.Next(), dark, light, Bark);
         Crossed(batch.At(p, m.Leaf, far: true), foot, tone, width * 2.3f, height * 1.05f,
@@ -208,8 +208,8 @@ public static class LakeDressing
         for (var k = 0f; k < length; k += plank)
         {
             var shade = 0.85f + (float)random.NextDouble() * 0.3f;
-            Shapes.Block(b, (shore + outward * (k + plank / 2f)) with { Y = deck }, new Vector3(3.2f, 0.18f, plank * 0.82f),
-                yaw, Timber * shade);
+            var middle = (shore + outward * (k + plank / 2f)) with { Y = deck };
+            Shapes.Block(b, middle, new Vector3(3.2f, 0.18f, plank * 0.82f), yaw, Timber * shade);
         }
 
         foreach (var side in new[] { -1.3f, 1.3f })
@@ -226,7 +226,8 @@ public static class LakeDressing
         }
 
         var head = shore + outward * length + across * 1.3f;
-        Shapes.Block(b, head with { Y = deck }, new Vector3(0.12f, 3.2f, 0.12f), yaw, Dressing.Linear(0.2f, 0.2f, 0.2f));
+        var iron = Dressing.Linear(0.2f, 0.2f, 0.2f);
+        Shapes.Block(b, head with { Y = deck }, new Vector3(0.12f, 3.2f, 0.12f), yaw, iron);
         Shapes.Block(batch.At(shore, glass), head with { Y = deck + 3.2f }, new Vector3(0.45f, 0.5f, 0.45f), yaw,
             Vector4.One);
         Boat(b, shore + outward * (length * 0.6f) - across * 3.4f, yaw, random);
@@ -240,7 +241,8 @@ public static class LakeDressing
     {
         Vector4[] hulls =
         [
-            Dressing.Linear(0.85f, 0.85f, 0.82f), Dressing.Linear(0.25f, 0.4f, 0.6f), Dressing.Linear(0.7f, 0.25f, 0.2f),
+            Dressing.Linear(0.85f, 0.85f, 0.82f), Dressing.Linear(0.25f, 0.4f, 0.6f),
+            Dressing.Linear(0.7f, 0.25f, 0.2f),
         ];
         var hull = hulls[random.Next(hulls.Length)];
         var centre = at with { Y = LakeGround.WaterLevel + 0.15f };
@@ -295,7 +297,8 @@ public static class LakeDressing
                 }
 
                 var size = new Vector3(8f, 5.5f + dressing.Random.Next(2) * 2.7f, 9f);
-                Buildings.House(b, batch.At(foot, glass), floor, size, yaw, wall, roof, 3f, 0.7f, dressing.Random.Next());
+                var seed = dressing.Random.Next();
+                Buildings.House(b, batch.At(foot, glass), floor, size, yaw, wall, roof, 3f, 0.7f, seed);
             }
         }
     }

@@ -64,7 +64,8 @@ public static class Buildings
         var front = Vector3.Transform(new Vector3(0, 0, size.Z / 2f + 0.7f), rotation);
         var deck = foot + front + new Vector3(0, level, 0);
         Shapes.Block(walls, deck, new Vector3(size.X + 0.6f, 0.2f, 1.4f), yaw, timber);
-        var rail = foot + Vector3.Transform(new Vector3(0, 0, size.Z / 2f + 1.35f), rotation) + new Vector3(0, level, 0);
+        var rail = foot + Vector3.Transform(new Vector3(0, 0, size.Z / 2f + 1.35f), rotation)
+            + new Vector3(0, level, 0);
         Shapes.Block(walls, rail, new Vector3(size.X + 0.6f, 1.0f, 0.12f), yaw, timber * 0.8f);
     }
 

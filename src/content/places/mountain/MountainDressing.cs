@@ -13,8 +13,8 @@ public static class MountainDressing
     private const float ForestSpacing = 16f;
     private const float ForestReach = 650f;
     private const float TreeChunk = 100f;
-    private const float NearTrees = 170f;
-    private const float FarTrees = 1400f;
+    private const float NearTrees = 140f;
+    private const float FarTrees = 1100f;
     private const float VergeStep = 26f;
     private const float PoleStep = 50f;
     private const float ChaletEvery = 420f;
@@ -63,7 +63,8 @@ public static class MountainDressing
         props.Build(track.Root, 600f, 900f);
     }
 
-    private static void Fir(Dressing dressing, SceneryBatch batch, Material plain, Material cards, Vector3 p, float size)
+    private static void Fir(Dressing dressing, SceneryBatch batch, Material plain, Material cards, Vector3 p,
+        float size)
     {
         var height = 12f * size;
         var tone = (float)dressing.Random.NextDouble();
@@ -72,7 +73,7 @@ public static class MountainDressing
         var foot = p - new Vector3(0, 0.4f, 0);
         var turn = (float)dressing.Random.NextDouble() * MathF.Tau;
         var width = height * (0.26f + 0.08f * (float)dressing.Random.NextDouble());
-        TreeShapes.Conifer(batch.At(p, plain), foot, height, width, size > 1.1f ? 4 : 3, turn, dark, light, Bark);
+        TreeShapes.Conifer(batch.At(p, plain), foot, height, width, 3, turn, dark, light, Bark);
         var far = batch.At(p, cards, far: true);
         var facing = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
         // The card's picture is pale, so its tint is the near tree's average lit colour.
@@ -122,7 +123,7 @@ public static class MountainDressing
         }
     }
 
-    /// <summary>Chalets stand on the flatter ground beside the road, gables to the view, balconies on the gable.</summary>
+    /// <summary>Chalets stand on the flatter ground beside the road, gables to the view, balconies on them.</summary>
     private static void Chalets(Dressing dressing, SceneryBatch batch, Material plain, Material glass)
     {
         var path = dressing.Track.Path;
@@ -148,7 +149,8 @@ public static class MountainDressing
             var raised = dressing.Track.GroundAt(at.X, at.Z) - foot.Y;
             Shapes.Block(b, foot, size with { Y = raised + 2.2f }, yaw, stone);
             var upper = foot + new Vector3(0, raised + 2.2f, 0);
-            Buildings.House(b, batch.At(foot, glass), upper, size, yaw, walls, roof, 3.4f, 1.4f, dressing.Random.Next());
+            var seed = dressing.Random.Next();
+            Buildings.House(b, batch.At(foot, glass), upper, size, yaw, walls, roof, 3.4f, 1.4f, seed);
             Buildings.Balcony(b, upper, size, yaw, 0.1f, walls * 0.8f);
         }
     }

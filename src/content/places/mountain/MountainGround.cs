@@ -90,11 +90,13 @@ public static class MountainGround
         colour = Vector3.Lerp(colour, dry, Dressing.Smooth(0.2f, 0.6f, noise.Layered(p.X + 900f, p.Z, 140f, 2)));
         colour = Vector3.Lerp(colour, flowers, Dressing.Smooth(0.35f, 0.75f, noise.Layered(p.X, p.Z - 700f, 18f, 2))
             * 0.6f * Dressing.Smooth(0.85f, 0.95f, flat));
-        colour = Vector3.Lerp(colour, floor, Woodland(woods, p.X, p.Z) * Dressing.Smooth(snowLine, snowLine - 80f, p.Y));
+        var below = Dressing.Smooth(snowLine, snowLine - 80f, p.Y);
+        colour = Vector3.Lerp(colour, floor, Woodland(woods, p.X, p.Z) * below);
         var steep = Dressing.Smooth(0.86f, 0.7f, flat);
         // Rock lies in strata, so cuts and cliffs show grey bands that wander a little.
         var strata = MathF.Sin(p.Y * 0.9f + noise.Layered(p.X, p.Z, 40f, 2) * 3f) * 0.5f + 0.5f;
-        var stone = Vector3.Lerp(rock, darkRock, strata * 0.7f + (noise.Layered(p.X, p.Y * 3f, 25f, 2) * 0.5f + 0.5f) * 0.3f);
+        var grain = noise.Layered(p.X, p.Y * 3f, 25f, 2) * 0.5f + 0.5f;
+        var stone = Vector3.Lerp(rock, darkRock, strata * 0.7f + grain * 0.3f);
         colour = Vector3.Lerp(colour, scree, Dressing.Smooth(0.93f, 0.84f, flat) * 0.7f);
         colour = Vector3.Lerp(colour, stone, steep);
         var line = snowLine + noise.Layered(p.X, p.Z, 200f, 3) * 40f;

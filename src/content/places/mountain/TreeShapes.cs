@@ -49,13 +49,14 @@ public static class TreeShapes
         for (var k = 0; k < 2; k++)
         {
             var a = (float)random.NextDouble() * MathF.Tau;
-            var offset = new Vector3(MathF.Cos(a) * width * 0.5f, height * (0.08f + k * 0.12f), MathF.Sin(a) * width * 0.5f);
+            var offset = new Vector3(MathF.Cos(a) * width * 0.5f, height * (0.08f + k * 0.12f),
+                MathF.Sin(a) * width * 0.5f);
             Shapes.Lump(b, crown + offset, main * (0.62f - k * 0.1f), 5, Vector4.Lerp(dark, light, 0.3f), light,
                 0.3f, random.Next());
         }
     }
 
-    /// <summary>A tapered four-sided trunk, open at both ends (the foot sits in the ground, the top in the crown).</summary>
+    /// <summary>A tapered four-sided trunk, open at both ends: its foot is in the ground, its top in a crown.</summary>
     public static void Trunk(MeshBuilder b, Vector3 foot, float height, float radius, Vector4 bark)
     {
         b.Colour = bark;
