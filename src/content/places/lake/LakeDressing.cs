@@ -7,54 +7,62 @@ using Zenvale.Engine.Graphics;
 namespace Zenvale.Content.Places.Lake;
 
 /// <summary>
-/// Dresses a lake track: the water, broadleaf woods on the land, a close row of trees and fence posts along the
-/// verges, wooden piers running out from the shore and a village of pastel houses beside one stretch of road.
+/// Dresses a lake track: the water, broadleaf woods with dark firs among them, a close row of trees and fence posts
+/// along the verges, plank piers on posts with lamps at their heads, boats and buoys on the water, and a village of
+/// pastel houses round a church tower whose windows light up at night.
 /// </summary>
 public static class LakeDressing
 {
     private const float WaterSize = 14000f;
-    private const float ForestSpacing = 19f;
+    private const float ForestSpacing = 16f;
+    private const float TreeChunk = 100f;
+    private const float NearTrees = 140f;
+    private const float FarTrees = 1100f;
     private const float ForestReach = 650f;
     private const float VergeStep = 24f;
     private const float PostStep = 30f;
     private const float PierEvery = 260f;
     private const float VillageLength = 420f;
+    private const float TowerHeight = 22f;
 
     private static readonly Vector4 Bark = Dressing.Linear(0.38f, 0.3f, 0.22f);
     private static readonly Vector4 Timber = Dressing.Linear(0.5f, 0.38f, 0.26f);
 
-    public static void Dress(BuiltTrack track, TrackShelf shelf)
+    public static void Dress(BuiltTrack track, TrackShelf shelf, bool night)
     {
         var dressing = new Dressing(track, track.Description.Seed);
         Water(track.Root);
         var plain = new Material("Lake Props");
         plain.SetFloat(Material.Glossiness, 0.12f);
-        var cards = TreeCards.Material("Lake Tree Cards", TreeCards.BroadleafPicture);
-        var trees = new SceneryBatch("Woods");
+        var glass = Buildings.Windows("Lake Windows", night);
+        var cards = (plain, TreeCards.Material("Lake Tree Cards", TreeCards.BroadleafPicture),
+            TreeCards.Material("Lake Fir Cards", TreeCards.ConiferPicture));
+        var trees = new SceneryBatch("Woods", TreeChunk);
         var props = new SceneryBatch("Lakeside", 120f);
         dressing.Forest(shelf, ForestSpacing, ForestReach, p =>
         {
-            var density = dressing.Noise.Layered(p.X, p.Z, 220f, 3) + 0.3f;
+            var density = MountainGround.Woodland(dressing.Noise, p.X, p.Z) * 1.5f;
             if (p.Y < LakeGround.WaterLevel + 1.5f || dressing.Random.NextDouble() > density)
             {
                 return;
             }
 
-            Tree(dressing, trees, plain, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.6f);
+            Tree(dressing, trees, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.6f);
         });
 
         dressing.Verges(VergeStep, 1.5f, 8f, (_, _, p) =>
         {
             if (p.Y > LakeGround.WaterLevel + 1.2f)
             {
-                Tree(dressing, trees, plain, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.4f);
+                Tree(dressing, trees, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.4f);
             }
         });
 
         Posts(dressing, props, plain);
-        Piers(dressing, props, plain);
-        Village(dressing, props, plain);
-        trees.Build(track.Root, 240f, 1700f);
+        Piers(dressing, props, plain, glass);
+        Village(dressing, props, plain, glass);
+        // The forest casts no map shadows: its dark floor is painted into the ground, at no cost per frame.
+        trees.Build(track.Root, NearTrees, FarTrees, shadows: false);
         props.Build(track.Root, 600f, 900f);
     }
 
@@ -80,24 +88,37 @@ public static class LakeDressing
 
     private static readonly Lazy<Texture2D> ripples = new(() => GroundTexture.Speckle(47, 30, 260));
 
-    private static void Tree(Dressing dressing, SceneryBatch batch, Material plain, Material cards, Vector3 p,
-        float size)
+    private static void Tree(Dressing dressing, SceneryBatch batch, (Material Plain, Material Leaf, Material Fir) m,
+        Vector3 p, float size)
     {
         var tone = (float)dressing.Random.NextDouble();
-        var dark = Vector4.Lerp(Dressing.Linear(0.22f, 0.36f, 0.14f), Dressing.Linear(0.34f, 0.44f, 0.16f), tone);
-        var light = Vector4.Lerp(Dressing.Linear(0.36f, 0.52f, 0.2f), Dressing.Linear(0.5f, 0.6f, 0.24f), tone);
+        var foot = p - new Vector3(0, 0.4f, 0);
+        var near = batch.At(p, m.Plain);
         var height = 10f * size;
-        var foot = p - new Vector3(0, 0.3f, 0);
-        var near = batch.At(p, plain);
-        Shapes.Block(near, foot, new Vector3(0.6f * size, height * 0.5f, 0.6f * size), tone, Bark);
-        var crown = foot + new Vector3(0, height * 0.62f, 0);
-        Shapes.Lump(near, crown, new Vector3(3.6f, 3.1f, 3.6f) * size, 7, dark, light, 0.3f, dressing.Random.Next());
-        var far = batch.At(p, cards, far: true);
+        // One tree in five is a dark fir, so the woods have depth and the skyline a few points.
+        if (dressing.Random.NextDouble() < 0.2)
+        {
+            var fir = Vector4.Lerp(Dressing.Linear(0.08f, 0.18f, 0.12f), Dressing.Linear(0.14f, 0.26f, 0.15f), tone);
+            TreeShapes.Conifer(near, foot, height * 1.3f, height * 0.34f, 3, tone * MathF.Tau, fir,
+                fir * 2.2f, Bark);
+            Crossed(batch.At(p, m.Fir, far: true), foot, tone, height * 0.8f, height * 1.35f, fir * 1.7f);
+            return;
+        }
+
+        var dark = Vector4.Lerp(Dressing.Linear(0.2f, 0.33f, 0.12f), Dressing.Linear(0.3f, 0.4f, 0.14f), tone);
+        var light = Vector4.Lerp(Dressing.Linear(0.33f, 0.47f, 0.2f), Dressing.Linear(0.44f, 0.53f, 0.24f), tone);
+        var width = 3.6f * size;
+        TreeShapes.Broadleaf(near, foot, height, width, dressing.Random.Next(), dark, light, Bark);
+        Crossed(batch.At(p, m.Leaf, far: true), foot, tone, width * 2.3f, height * 1.05f,
+            Vector4.Lerp(dark, light, 0.6f));
+    }
+
+    private static void Crossed(MeshBuilder far, Vector3 foot, float tone, float width, float height, Vector4 colour)
+    {
         var yaw = tone * MathF.PI;
         var facing = new Vector3(MathF.Cos(yaw), 0, MathF.Sin(yaw));
-        var colour = Vector4.Lerp(dark, light, 0.5f);
-        Shapes.Card(far, foot, facing, height * 0.8f, height * 0.98f, colour);
-        Shapes.Card(far, foot, new Vector3(-facing.Z, 0, facing.X), height * 0.8f, height * 0.98f, colour);
+        Shapes.Card(far, foot, facing, width, height, colour);
+        Shapes.Card(far, foot, new Vector3(-facing.Z, 0, facing.X), width, height, colour);
     }
 
     /// <summary>White fence posts close by the road, flicking past at speed.</summary>
@@ -117,7 +138,7 @@ public static class LakeDressing
             foreach (var side in new[] { -1f, 1f })
             {
                 var at = f.Position + flat * side * (f.Width / 2f + RoadSection.Reach + 0.8f);
-                if (dressing.FromRoad(at.X, at.Z) < RoadSection.Reach)
+                if (dressing.FromRoad(at.X, at.Z) < RoadSection.Reach || dressing.NearPortal(at.X, at.Z))
                 {
                     continue;
                 }
@@ -128,8 +149,11 @@ public static class LakeDressing
         }
     }
 
-    /// <summary>Where the shore falls to the water beside the road, a pier runs out on its posts.</summary>
-    private static void Piers(Dressing dressing, SceneryBatch batch, Material plain)
+    /// <summary>
+    /// Where the shore falls to the water beside the road, a pier runs out on its posts with a lamp at its head,
+    /// a boat moored alongside and a buoy further out.
+    /// </summary>
+    private static void Piers(Dressing dressing, SceneryBatch batch, Material plain, Material glass)
     {
         var path = dressing.Track.Path;
         var last = -PierEvery;
@@ -153,12 +177,12 @@ public static class LakeDressing
                         continue;
                     }
 
-                    if (dressing.FromRoad(at.X, at.Z) < 12f)
+                    if (dressing.FromRoad(at.X, at.Z) < 12f || dressing.NearPortal(at.X, at.Z))
                     {
                         break;
                     }
 
-                    Pier(batch, plain, at - outward * 6f, outward);
+                    Pier(batch, plain, glass, at - outward * 6f, outward, dressing.Random);
                     last = d;
                     break;
                 }
@@ -171,29 +195,66 @@ public static class LakeDressing
         }
     }
 
-    private static void Pier(SceneryBatch batch, Material plain, Vector3 shore, Vector3 outward)
+    private static void Pier(SceneryBatch batch, Material plain, Material glass, Vector3 shore, Vector3 outward,
+        Random random)
     {
         const float length = 34f;
         const float deck = LakeGround.WaterLevel + 1.1f;
+        const float plank = 0.9f;
         var yaw = MathF.Atan2(outward.X, outward.Z);
         var b = batch.At(shore, plain);
-        var centre = shore + outward * (length / 2f);
-        Shapes.Block(b, centre with { Y = deck }, new Vector3(3f, 0.25f, length), yaw, Timber);
         var across = new Vector3(outward.Z, 0, -outward.X);
-        for (var k = 0f; k <= length; k += 5f)
+        // Planks laid across, a little uneven in shade, with a gap between each that shows the water.
+        for (var k = 0f; k < length; k += plank)
         {
-            foreach (var side in new[] { -1.3f, 1.3f })
+            var shade = 0.85f + (float)random.NextDouble() * 0.3f;
+            var middle = (shore + outward * (k + plank / 2f)) with { Y = deck };
+            Shapes.Block(b, middle, new Vector3(3.2f, 0.18f, plank * 0.82f), yaw, Timber * shade);
+        }
+
+        foreach (var side in new[] { -1.3f, 1.3f })
+        {
+            var beam = shore + outward * (length / 2f) + across * side;
+            Shapes.Block(b, beam with { Y = deck - 0.3f }, new Vector3(0.22f, 0.3f, length), yaw, Timber * 0.7f);
+            for (var k = 0f; k <= length; k += 5f)
             {
                 var post = shore + outward * k + across * side;
                 var bottom = LakeGround.WaterLevel - 6f;
-                Shapes.Block(b, post with { Y = bottom }, new Vector3(0.25f, deck + 0.9f - bottom, 0.25f), yaw,
-                    Timber * 0.8f);
+                var top = k >= length - 0.1f ? deck + 1.2f : deck + 0.3f;
+                Shapes.Block(b, post with { Y = bottom }, new Vector3(0.26f, top - bottom, 0.26f), yaw, Timber * 0.8f);
             }
         }
+
+        var head = shore + outward * length + across * 1.3f;
+        var iron = Dressing.Linear(0.2f, 0.2f, 0.2f);
+        Shapes.Block(b, head with { Y = deck }, new Vector3(0.12f, 3.2f, 0.12f), yaw, iron);
+        Shapes.Block(batch.At(shore, glass), head with { Y = deck + 3.2f }, new Vector3(0.45f, 0.5f, 0.45f), yaw,
+            Vector4.One);
+        Boat(b, shore + outward * (length * 0.6f) - across * 3.4f, yaw, random);
+        var buoy = shore + outward * (length + 14f + (float)random.NextDouble() * 10f) + across * 6f;
+        Shapes.Lump(b, buoy with { Y = LakeGround.WaterLevel + 0.2f }, new Vector3(0.6f, 0.7f, 0.6f), 6,
+            Dressing.Linear(0.9f, 0.3f, 0.1f), Dressing.Linear(0.95f, 0.95f, 0.9f), 0f, random.Next());
     }
 
-    /// <summary>A village of pastel houses with red roofs on both sides of the road, over one stretch of it.</summary>
-    private static void Village(Dressing dressing, SceneryBatch batch, Material plain)
+    /// <summary>A rowing boat moored along the pier: a pointed hull, a pale gunwale and a thwart.</summary>
+    private static void Boat(MeshBuilder b, Vector3 at, float yaw, Random random)
+    {
+        Vector4[] hulls =
+        [
+            Dressing.Linear(0.85f, 0.85f, 0.82f), Dressing.Linear(0.25f, 0.4f, 0.6f),
+            Dressing.Linear(0.7f, 0.25f, 0.2f),
+        ];
+        var hull = hulls[random.Next(hulls.Length)];
+        var centre = at with { Y = LakeGround.WaterLevel + 0.15f };
+        Shapes.Lump(b, centre, new Vector3(0.9f, 0.45f, 2.6f), 8, hull * 0.7f, hull, 0f, random.Next());
+        Shapes.Block(b, centre, new Vector3(1.5f, 0.42f, 0.25f), yaw, Timber);
+    }
+
+    /// <summary>
+    /// A village of pastel houses with red roofs, chimneys and windows on both sides of the road over one stretch
+    /// of it, and a church tower with a spire at its middle, seen from across the water.
+    /// </summary>
+    private static void Village(Dressing dressing, SceneryBatch batch, Material plain, Material glass)
     {
         var path = dressing.Track.Path;
         Vector4[] walls =
@@ -203,28 +264,41 @@ public static class LakeDressing
         ];
         var roof = Dressing.Linear(0.62f, 0.22f, 0.16f);
         var start = path.Length * 0.55f;
+        var towerDue = true;
         for (var d = start; d < start + VillageLength; d += 22f)
         {
             var f = path.At(d);
             var flat = Vector3.Normalize(f.Right with { Y = 0 });
             foreach (var side in new[] { -1f, 1f })
             {
-                var at = f.Position + flat * side * (f.Width / 2f + 16f + (float)dressing.Random.NextDouble() * 8f);
+                var tower = towerDue && d > start + VillageLength / 2f;
+                var back = tower ? 30f : 16f;
+                var at = f.Position + flat * side * (f.Width / 2f + back + (float)dressing.Random.NextDouble() * 8f);
                 var ground = dressing.Lowest(at.X, at.Z, 6f);
                 if (dressing.FromRoad(at.X, at.Z) < 10f || ground < LakeGround.WaterLevel + 1f
-                    || dressing.Slope(at.X, at.Z) > 0.3f)
+                    || dressing.Slope(at.X, at.Z) > 0.3f || dressing.NearPortal(at.X, at.Z))
                 {
                     continue;
                 }
 
                 var yaw = MathF.Atan2(flat.X, flat.Z);
-                var size = new Vector3(8f, 5.5f + dressing.Random.Next(2) * 2.5f, 9f);
                 var foot = new Vector3(at.X, ground - 0.4f, at.Z);
                 var b = batch.At(foot, plain);
                 var raise = dressing.Track.GroundAt(at.X, at.Z) - foot.Y;
-                Shapes.Block(b, foot, size with { Y = size.Y + raise }, yaw, walls[dressing.Random.Next(walls.Length)]);
-                Shapes.Roof(b, foot + new Vector3(0, size.Y + raise, 0), size, 3f, 0.6f, yaw, roof,
-                    walls[0]);
+                var wall = walls[dressing.Random.Next(walls.Length)];
+                Shapes.Block(b, foot, new Vector3(8.4f, raise + 0.3f, 9.4f), yaw, Dressing.Linear(0.55f, 0.53f, 0.5f));
+                var floor = foot + new Vector3(0, raise + 0.3f, 0);
+                if (tower)
+                {
+                    Buildings.Tower(b, batch.At(foot, glass), floor, TowerHeight, yaw, walls[0],
+                        Dressing.Linear(0.3f, 0.34f, 0.36f));
+                    towerDue = false;
+                    continue;
+                }
+
+                var size = new Vector3(8f, 5.5f + dressing.Random.Next(2) * 2.7f, 9f);
+                var seed = dressing.Random.Next();
+                Buildings.House(b, batch.At(foot, glass), floor, size, yaw, wall, roof, 3f, 0.7f, seed);
             }
         }
     }

@@ -31,10 +31,11 @@ public static class LakeGround
         var shelf = ShelfFor(d);
         var noise = new Noise(seed);
         var tunnels = TunnelHills.Of(d);
+        var woods = new Noise(seed + MountainGround.WoodsSeed);
         return new TerrainStyle
         {
             Height = (x, z) => tunnels.Raise(x, z, Height(shelf, noise, x, z)),
-            Colour = (p, flat, fromRoad) => Colour(noise, p, flat, fromRoad),
+            Colour = (p, flat, fromRoad) => Colour(noise, woods, p, flat, fromRoad),
             Grain = grain.Value,
             GrainSize = 8f,
             GroundName = d.Mode == LevelList.GameModes.OFFROAD ? "Gravel" : "Grass",
@@ -54,16 +55,24 @@ public static class LakeGround
         return float.Lerp(MathF.Min(h, 40f), h, Dressing.Smooth(250f, 700f, fromStage));
     }
 
-    private static Vector4 Colour(Noise noise, Vector3 p, float flat, float fromRoad)
+    private static Vector4 Colour(Noise noise, Noise woods, Vector3 p, float flat, float fromRoad)
     {
+        var flowers = new Vector3(0.78f, 0.74f, 0.5f);
+        var floor = new Vector3(0.2f, 0.26f, 0.13f);
+        var pebbles = new Vector3(0.6f, 0.58f, 0.54f);
         var grass = new Vector3(0.40f, 0.56f, 0.24f);
         var lush = new Vector3(0.30f, 0.47f, 0.19f);
         var sand = new Vector3(0.78f, 0.72f, 0.55f);
         var mud = new Vector3(0.42f, 0.38f, 0.30f);
         var rock = new Vector3(0.52f, 0.50f, 0.46f);
         var colour = Vector3.Lerp(grass, lush, noise.Layered(p.X, p.Z, 60f, 3) * 0.5f + 0.5f);
+        colour = Vector3.Lerp(colour, flowers, Dressing.Smooth(0.4f, 0.8f, noise.Layered(p.X, p.Z - 500f, 20f, 2))
+            * 0.55f * Dressing.Smooth(0.85f, 0.95f, flat));
+        colour = Vector3.Lerp(colour, floor, MountainGround.Woodland(woods, p.X, p.Z) * Dressing.Smooth(1.5f, 4f, p.Y));
         colour = Vector3.Lerp(colour, rock, Dressing.Smooth(0.85f, 0.65f, flat));
-        colour = Vector3.Lerp(colour, sand, Dressing.Smooth(WaterLevel + 2.2f, WaterLevel + 0.6f, p.Y));
+        // The shore is sand where it shelves gently and pebbles where it drops steeply into the water.
+        var shore = Vector3.Lerp(pebbles, sand, Dressing.Smooth(0.8f, 0.95f, flat));
+        colour = Vector3.Lerp(colour, shore, Dressing.Smooth(WaterLevel + 2.6f, WaterLevel + 0.8f, p.Y));
         colour = Vector3.Lerp(colour, mud, Dressing.Smooth(WaterLevel - 0.5f, WaterLevel - 3f, p.Y));
         colour = Vector3.Lerp(new Vector3(0.5f, 0.46f, 0.38f), colour, Dressing.Smooth(0f, 5f, fromRoad));
         colour *= colour;

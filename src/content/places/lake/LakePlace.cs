@@ -17,7 +17,7 @@ public sealed class LakePlace : Place
     public override TerrainStyle Ground(int seed) => LakeGround.For(Layout(seed), seed);
 
     public override void Dress(Scene scene, BuiltTrack track, bool night) =>
-        LakeDressing.Dress(track, LakeGround.ShelfFor(track.Description));
+        LakeDressing.Dress(track, LakeGround.ShelfFor(track.Description), night);
 
     private TrackDescription Layout(int seed) => Tracks.FirstOrDefault(t => t.Seed == seed) ?? Tracks[0];
 }

@@ -13,16 +13,29 @@ public sealed class Dressing(BuiltTrack track, int seed)
     /// <summary>Props stand no nearer than this to the road's edge, clear of the verge.</summary>
     public const float Clearance = 8f;
 
+    /// <summary>Nothing stands within this many metres of a tunnel mouth, so every portal shows clear.</summary>
+    public const float PortalClearance = 45f;
+
     private readonly RoadField field = new(track.Path, 60f);
+
+    private readonly Vector2[] mouths = [.. track.Description.Spans
+        .Where(s => s.Kind == TrackSpanKind.Tunnel)
+        .SelectMany(s => new[] { s.From, s.To })
+        .Select(d => track.Path.At(d).Position)
+        .Select(p => new Vector2(p.X, p.Z))];
 
     public BuiltTrack Track => track;
 
     public Random Random { get; } = new(seed);
 
-    public Noise Noise { get; } = new(seed + 101);
+    public Noise Noise { get; } = new(seed + MountainGround.WoodsSeed);
 
     /// <summary>Metres beyond the nearest road edge; infinite further than 60 m.</summary>
     public float FromRoad(float x, float z) => field.At(x, z).Beyond;
+
+    /// <summary>Whether (x, z) is so near a tunnel mouth that a prop there could stand before its portal.</summary>
+    public bool NearPortal(float x, float z) =>
+        mouths.Any(m => Vector2.DistanceSquared(m, new Vector2(x, z)) < PortalClearance * PortalClearance);
 
     /// <summary>The point on the ground at (x, z).</summary>
     public Vector3 Ground(float x, float z) => new(x, track.GroundAt(x, z), z);
@@ -64,7 +77,7 @@ public sealed class Dressing(BuiltTrack track, int seed)
             {
                 var px = x + (float)Random.NextDouble() * spacing;
                 var pz = z + (float)Random.NextDouble() * spacing;
-                if (shelf.At(px, pz).Distance > reach || FromRoad(px, pz) < Clearance)
+                if (shelf.At(px, pz).Distance > reach || FromRoad(px, pz) < Clearance || NearPortal(px, pz))
                 {
                     continue;
                 }
@@ -88,7 +101,8 @@ public sealed class Dressing(BuiltTrack track, int seed)
             var f = path.At(d);
             var offset = f.Width / 2f + RoadSection.Reach + near + (far - near) * (float)Random.NextDouble();
             var p = f.Position + Vector3.Normalize(f.Right with { Y = 0 }) * offset * side;
-            if (FromRoad(p.X, p.Z) < near + RoadSection.Reach - 0.5f || track.Description.InTunnel(d))
+            if (FromRoad(p.X, p.Z) < near + RoadSection.Reach - 0.5f || track.Description.InTunnel(d)
+                || NearPortal(p.X, p.Z))
             {
                 continue;
             }

@@ -5,40 +5,42 @@ using Zenvale.Engine.Graphics;
 namespace Zenvale.Content.Places.Mountain;
 
 /// <summary>
-/// Dresses a mountain track: conifer forest thinning out up the slopes, a close row of firs, boulders and snow
-/// poles along the verges, scree at the rock cuts and chalets on the flats.
+/// Dresses a mountain track: dense conifer forest in patches thinning out up the slopes, a close row of firs,
+/// boulders and snow poles along the verges, and chalets with balconies and windows that light up at night.
 /// </summary>
 public static class MountainDressing
 {
-    private const float ForestSpacing = 17f;
+    private const float ForestSpacing = 16f;
     private const float ForestReach = 650f;
-    private const float NearTrees = 240f;
-    private const float FarTrees = 1700f;
+    private const float TreeChunk = 100f;
+    private const float NearTrees = 140f;
+    private const float FarTrees = 1100f;
     private const float VergeStep = 26f;
     private const float PoleStep = 50f;
     private const float ChaletEvery = 420f;
 
     private static readonly Vector4 Bark = Dressing.Linear(0.35f, 0.25f, 0.18f);
 
-    public static void Dress(BuiltTrack track, TrackShelf shelf)
+    public static void Dress(BuiltTrack track, TrackShelf shelf, bool night)
     {
         var dressing = new Dressing(track, track.Description.Seed);
         var plain = new Material("Mountain Props");
         plain.SetFloat(Material.Glossiness, 0.12f);
+        var glass = Buildings.Windows("Mountain Windows", night);
         var cards = TreeCards.Material("Mountain Fir Cards", TreeCards.ConiferPicture);
-        var trees = new SceneryBatch("Forest");
+        var trees = new SceneryBatch("Forest", TreeChunk);
         var props = new SceneryBatch("Roadside", 120f);
         var snowLine = shelf.MeanHeight + (track.Description.Mode == Game.Data.LevelList.GameModes.STUNT ? 60f : 180f);
         dressing.Forest(shelf, ForestSpacing, ForestReach, p =>
         {
-            var density = dressing.Noise.Layered(p.X, p.Z, 260f, 3) + 0.25f
+            var density = MountainGround.Woodland(dressing.Noise, p.X, p.Z) * 1.6f
                 - Dressing.Smooth(snowLine - 60f, snowLine, p.Y) * 2f;
             if (dressing.Random.NextDouble() > density || dressing.Slope(p.X, p.Z) > 0.75f)
             {
                 return;
             }
 
-            Fir(dressing, trees, plain, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.7f);
+            Fir(dressing, trees, plain, cards, p, 0.7f + (float)dressing.Random.NextDouble() * 0.9f);
         });
 
         dressing.Verges(VergeStep, 1.5f, 9f, (f, side, p) =>
@@ -55,28 +57,29 @@ public static class MountainDressing
         });
 
         Poles(dressing, props, plain);
-        Chalets(dressing, props, plain);
-        trees.Build(track.Root, NearTrees, FarTrees);
+        Chalets(dressing, props, plain, glass);
+        // The forest casts no map shadows: its dark floor is painted into the ground, at no cost per frame.
+        trees.Build(track.Root, NearTrees, FarTrees, shadows: false);
         props.Build(track.Root, 600f, 900f);
     }
 
-    private static void Fir(Dressing dressing, SceneryBatch batch, Material plain, Material cards, Vector3 p, float size)
+    private static void Fir(Dressing dressing, SceneryBatch batch, Material plain, Material cards, Vector3 p,
+        float size)
     {
-        var height = 11f * size;
+        var height = 12f * size;
         var tone = (float)dressing.Random.NextDouble();
-        var dark = Vector4.Lerp(Dressing.Linear(0.12f, 0.26f, 0.16f), Dressing.Linear(0.2f, 0.34f, 0.2f), tone);
-        var light = Vector4.Lerp(Dressing.Linear(0.2f, 0.38f, 0.22f), Dressing.Linear(0.3f, 0.45f, 0.26f), tone);
-        var foot = p - new Vector3(0, 0.3f, 0);
-        var near = batch.At(p, plain);
-        Shapes.Block(near, foot, new Vector3(0.5f, height * 0.25f, 0.5f) * size, 0f, Bark);
-        Shapes.Cone(near, foot + new Vector3(0, height * 0.15f, 0), height * 0.3f, height * 0.55f, 7, dark, light);
-        Shapes.Cone(near, foot + new Vector3(0, height * 0.45f, 0), height * 0.22f, height * 0.55f, 6, dark, light);
+        var dark = Vector4.Lerp(Dressing.Linear(0.07f, 0.17f, 0.11f), Dressing.Linear(0.13f, 0.25f, 0.14f), tone);
+        var light = Vector4.Lerp(Dressing.Linear(0.2f, 0.36f, 0.2f), Dressing.Linear(0.3f, 0.44f, 0.22f), tone);
+        var foot = p - new Vector3(0, 0.4f, 0);
+        var turn = (float)dressing.Random.NextDouble() * MathF.Tau;
+        var width = height * (0.26f + 0.08f * (float)dressing.Random.NextDouble());
+        TreeShapes.Conifer(batch.At(p, plain), foot, height, width, 3, turn, dark, light, Bark);
         var far = batch.At(p, cards, far: true);
-        var yaw = (float)dressing.Random.NextDouble() * MathF.PI;
-        var facing = new Vector3(MathF.Cos(yaw), 0, MathF.Sin(yaw));
-        var colour = Vector4.Lerp(dark, light, 0.4f);
-        Shapes.Card(far, foot, facing, height * 0.62f, height * 1.02f, colour);
-        Shapes.Card(far, foot, new Vector3(-facing.Z, 0, facing.X), height * 0.62f, height * 1.02f, colour);
+        var facing = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
+        // The card's picture is pale, so its tint is the near tree's average lit colour.
+        var colour = Vector4.Lerp(dark, light, 0.7f);
+        Shapes.Card(far, foot, facing, width * 2.3f, height * 1.04f, colour);
+        Shapes.Card(far, foot, new Vector3(-facing.Z, 0, facing.X), width * 2.3f, height * 1.04f, colour);
     }
 
     private static void Boulder(Dressing dressing, SceneryBatch batch, Material plain, Vector3 p, float size)
@@ -106,7 +109,7 @@ public static class MountainDressing
             {
                 var flat = Vector3.Normalize(f.Right with { Y = 0 });
                 var at = f.Position + flat * side * (f.Width / 2f + RoadSection.Reach + 0.6f);
-                if (dressing.FromRoad(at.X, at.Z) < RoadSection.Reach)
+                if (dressing.FromRoad(at.X, at.Z) < RoadSection.Reach || dressing.NearPortal(at.X, at.Z))
                 {
                     continue;
                 }
@@ -120,8 +123,8 @@ public static class MountainDressing
         }
     }
 
-    /// <summary>Chalets stand on the flatter ground beside the road, their gables to the view.</summary>
-    private static void Chalets(Dressing dressing, SceneryBatch batch, Material plain)
+    /// <summary>Chalets stand on the flatter ground beside the road, gables to the view, balconies on them.</summary>
+    private static void Chalets(Dressing dressing, SceneryBatch batch, Material plain, Material glass)
     {
         var path = dressing.Track.Path;
         var walls = Dressing.Linear(0.55f, 0.36f, 0.22f);
@@ -133,7 +136,8 @@ public static class MountainDressing
             var side = dressing.Random.Next(2) == 0 ? -1f : 1f;
             var flat = Vector3.Normalize(f.Right with { Y = 0 });
             var at = f.Position + flat * side * (f.Width / 2f + 24f + (float)dressing.Random.NextDouble() * 20f);
-            if (dressing.FromRoad(at.X, at.Z) < 14f || dressing.Slope(at.X, at.Z) > 0.3f)
+            if (dressing.FromRoad(at.X, at.Z) < 14f || dressing.Slope(at.X, at.Z) > 0.3f
+                || dressing.NearPortal(at.X, at.Z))
             {
                 continue;
             }
@@ -145,8 +149,9 @@ public static class MountainDressing
             var raised = dressing.Track.GroundAt(at.X, at.Z) - foot.Y;
             Shapes.Block(b, foot, size with { Y = raised + 2.2f }, yaw, stone);
             var upper = foot + new Vector3(0, raised + 2.2f, 0);
-            Shapes.Block(b, upper, size with { Y = size.Y }, yaw, walls);
-            Shapes.Roof(b, upper + new Vector3(0, size.Y, 0), size, 3.2f, 1.3f, yaw, roof, walls);
+            var seed = dressing.Random.Next();
+            Buildings.House(b, batch.At(foot, glass), upper, size, yaw, walls, roof, 3.4f, 1.4f, seed);
+            Buildings.Balcony(b, upper, size, yaw, 0.1f, walls * 0.8f);
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class MountainPlace : Place
     public override TerrainStyle Ground(int seed) => MountainGround.For(Layout(seed), seed);
 
     public override void Dress(Scene scene, BuiltTrack track, bool night) =>
-        MountainDressing.Dress(track, MountainGround.ShelfFor(track.Description));
+        MountainDressing.Dress(track, MountainGround.ShelfFor(track.Description), night);
 
     /// <summary>The layout a ground seed belongs to: each layout seeds its own ground.</summary>
     private TrackDescription Layout(int seed) => Tracks.FirstOrDefault(t => t.Seed == seed) ?? Tracks[0];
