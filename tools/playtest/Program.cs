@@ -28,6 +28,12 @@ public static class Program
                 case "handling":
                     (result, problems) = Handling.Run(arguments);
                     break;
+                case "laps":
+                    (result, problems) = Laps.Run(arguments);
+                    break;
+                case Laps.OneVerb:
+                    (result, problems) = Laps.RunOne(arguments);
+                    break;
                 default:
                     Console.Error.WriteLine(Arguments.Usage);
                     return 2;
@@ -55,7 +61,7 @@ public sealed class Arguments
 {
     public const string Usage =
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
-        "verbs: play FILE, tour [FILTER], handling [FILTER]";
+        "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X";
 
     public string Verb { get; private set; } = "";
 
