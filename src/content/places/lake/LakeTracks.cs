@@ -92,8 +92,8 @@ public static class LakeTracks
                 P(480, 780, 11, 20), P(460, 980, 12, 20, 4), P(560, 1100, 12, 20), P(760, 1080, 11, 20, -4),
                 P(860, 1200, 10, 20), P(860, 1420, 9, 20, 4), P(740, 1560, 8, 20), P(560, 1580, 7, 20),
             ], 1.35f),
-            Ramps = [new TrackRamp(437f, 14f, 2.6f, 10f), new TrackRamp(2125f, 14f, 2.6f, 10f),
-                new TrackRamp(3137f, 14f, 2.6f, 10f)],
+            Ramps = [new TrackRamp(437f, 14f, 2.6f, 10f), new TrackRamp(1795f, 14f, 2.6f, 10f),
+                new TrackRamp(2770f, 14f, 2.6f, 10f)],
         },
     ];
 }

@@ -96,8 +96,8 @@ public static class MountainTracks
                 P(-600, 1000, 30, 20, -4), P(-420, 980, 30, 20), P(-300, 1080, 32, 20, 4), P(-300, 1300, 34, 20),
                 P(-380, 1450, 36, 20, -4), P(-300, 1580, 38, 20), P(-150, 1600, 38, 20),
             ], 1.25f),
-            Ramps = [new TrackRamp(425f, 14f, 2.6f, 10f), new TrackRamp(2137f, 14f, 2.6f, 10f),
-                new TrackRamp(2975f, 14f, 2.6f, 10f)],
+            Ramps = [new TrackRamp(425f, 14f, 2.6f, 10f), new TrackRamp(1745f, 14f, 2.6f, 10f),
+                new TrackRamp(2710f, 14f, 2.6f, 10f)],
         },
     ];
 }
