@@ -36,6 +36,9 @@ public sealed class TrackMarkers(TrackDescription description, TrackPath path)
     private const float BrakeZoneSpeed = 150f;
 
     private const float BrakeZoneLength = 60f;
+
+    /// <summary>The speed a computer driver takes a jump at: a 40 m flight that lands on the straight after it.</summary>
+    private const float JumpSpeed = 120f;
     private const float SpeakerSpacing = 420f;
 
     public List<float> WaypointDistances { get; } = [];
@@ -170,6 +173,17 @@ public sealed class TrackMarkers(TrackDescription description, TrackPath path)
         var node = new Node("Brake Zones", root);
         var (from, to) = LineRange();
         var made = 0;
+        foreach (var ramp in description.Ramps)
+        {
+            var f = path.At(ramp.At - BrakeZoneLength / 2);
+            var zone = new Node($"Jump Zone {made:00}", node);
+            zone.Transform.Position = f.Position + f.Up * 2f;
+            zone.Transform.Rotation = f.Facing();
+            zone.Add(new BoxCollider { Size = new Vector3(f.Width + 2f, 4f, BrakeZoneLength), IsTrigger = true });
+            zone.Add(new BrakeZone { TargetSpeed = JumpSpeed });
+            made++;
+        }
+
         var lastApex = float.NegativeInfinity;
         for (var d = from; d < to; d += TrackPath.Step)
         {
