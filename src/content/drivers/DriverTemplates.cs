@@ -34,6 +34,8 @@ public static class DriverTemplates
             var suit = code;
             engine.Templates.Register(DriverSpawner.DriverPath(suit), () => Build(suit));
         }
+
+        engine.Templates.Register(DriverControl.WalkCameraPath, WalkCamera.Build);
     }
 
     public static Node Build(int suitCode)
