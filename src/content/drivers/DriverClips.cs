@@ -123,7 +123,7 @@ public static class DriverClips
                 .X(FootOf(left), Cycle(l, o, -14f, 2f, 24f, -6f))
                 .X(UpperArmOf(left), Cycle(l, o, 22f, 4f, -22f, 4f))
                 .Z(UpperArmOf(left), 0, left ? -7f : 7f)
-                .X(LowerArmOf(left), Cycle(l, o, -14f, -22f, -38f, -22f));
+                .X(LowerArmOf(left), Cycle(l, o, -8f, -14f, -24f, -14f));
         }
 
         return clip.Build();

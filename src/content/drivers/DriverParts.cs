@@ -33,8 +33,8 @@ public sealed class DriverParts
                 new(-0.1f, 0.15f, 0.1f), new(-0.14f, 0.09f, 0.075f), new(-0.165f, 0, 0)],
             SuitBands.BellyEnd, torso.Bottom, "Hips");
         Belly = Tube(
-            [new(-0.02f, 0.14f, 0.1f), new(0.06f, 0.145f, 0.102f, 0.004f), new(0.14f, 0.155f, 0.108f, 0.008f),
-                new(0.21f, 0.165f, 0.112f, 0.01f)],
+            [new(0.21f, 0.165f, 0.112f, 0.01f), new(0.14f, 0.155f, 0.108f, 0.008f), new(0.06f, 0.145f, 0.102f, 0.004f),
+                new(-0.02f, 0.14f, 0.1f)],
             SuitBands.ChestEnd, SuitBands.BellyEnd, "Belly");
         Chest = Tube(
             [new(0.31f, 0, 0), new(0.295f, 0.06f, 0.055f), new(0.28f, 0.12f, 0.075f), new(0.25f, 0.19f, 0.095f),
@@ -73,7 +73,7 @@ public sealed class DriverParts
             var armMiddle = SuitBands.Middle(arm);
             var legMiddle = SuitBands.Middle(leg);
             UpperArms[side] = Tube(
-                [new(0.06f, 0, 0), new(0.045f, 0.052f, 0.056f), new(0.0f, 0.06f, 0.062f),
+                [new(0.042f, 0, 0), new(0.03f, 0.05f, 0.054f), new(-0.01f, 0.06f, 0.062f),
                     new(-0.09f, 0.056f, 0.058f), new(-0.19f, 0.048f, 0.051f), new(-0.27f, 0.043f, 0.046f),
                     new(-0.3f, 0.041f, 0.044f)],
                 arm.Top, armMiddle, "UpperArm");
