@@ -24,7 +24,10 @@ public static class DriverClips
     private const float BlendTime = 0.25f;
 
     /// <summary>Where the hips sit above the seat.</summary>
-    public const float SeatedHipHeight = 0.1f;
+    public const float SeatedHipHeight = -0.02f;
+
+    /// <summary>The hips sit forward of the seat's middle, so the back rests on the backrest.</summary>
+    public const float SeatedHipForward = 0.12f;
 
     private static readonly Lazy<AnimatorGraph> Shared = new(BuildGraph);
 
@@ -60,19 +63,20 @@ public static class DriverClips
 
     public static AnimationClip Seated() => new JointClip("Driving", SeatedLength)
         .Rise(0, SeatedHipHeight)
-        .X(Hips, 0, -20f)
-        .X(Spine, 0, 7f, 2f, 8f, 4f, 7f)
-        .X(Chest, 0, 5f, 1f, 6f, 2f, 5f, 3f, 6f, 4f, 5f)
-        .X(Neck, 0, 4f)
-        .X(Head, 0, 6f)
+        .Shift(0, SeatedHipForward)
+        .X(Hips, 0, -30f)
+        .X(Spine, 0, 9f, 2f, 10f, 4f, 9f)
+        .X(Chest, 0, 7f, 1f, 8f, 2f, 7f, 3f, 8f, 4f, 7f)
+        .X(Neck, 0, 7f)
+        .X(Head, 0, 10f)
         .Y(Head, 0, 0, 1.2f, 0, 1.6f, -7f, 2.4f, -7f, 2.8f, 3f, 3.6f, 0, 4f, 0)
         .Both(UpperArmOf, -55f, 12f)
         .Both(LowerArmOf, -40f, 0)
         .Grip(true, 75f)
         .Grip(false, 75f)
-        .Both(ThighOf, -72f, 6f)
-        .Both(ShinOf, 58f, 0)
-        .Both(FootOf, 8f, 0)
+        .Both(ThighOf, -64f, 6f)
+        .Both(ShinOf, 50f, 0)
+        .Both(FootOf, 18f, 0)
         .Build();
 
     public static AnimationClip Celebrate() => new JointClip("RaceFinal", CelebrateLength)

@@ -17,15 +17,15 @@ public static class DriverTemplates
     private const float WalkSpeed = 0.055f;
 
     /// <summary>The rim of the wheel, at ten to two, from the seat; the cockpit view moves these to its own wheel.</summary>
-    public static readonly Vector3 LeftGrip = new(-0.18f, 0.48f, 0.24f);
-    public static readonly Vector3 RightGrip = new(0.18f, 0.48f, 0.24f);
+    public static readonly Vector3 LeftGrip = new(-0.18f, 0.36f, 0.42f);
+    public static readonly Vector3 RightGrip = new(0.18f, 0.36f, 0.42f);
 
     /// <summary>Elbows bend out and down towards these.</summary>
     private static readonly Vector3 LeftElbowHint = new(-0.6f, 0.2f, 0.1f);
     private static readonly Vector3 RightElbowHint = new(0.6f, 0.2f, 0.1f);
 
     /// <summary>Both thighs in the cockpit view, in degrees.</summary>
-    private static readonly Vector3 CockpitLegs = new(-72f, 0, 0);
+    private static readonly Vector3 CockpitLegs = new(-64f, 0, 0);
 
     public static void Register(GameEngine engine)
     {
