@@ -187,6 +187,10 @@ public sealed class DriverSpawnerTests
         Assert.Equal(speed, driver.DriverAnimator.Speed, 4);
         Assert.Equal(push > DriverClips.WalkThreshold ? DriverClips.WalkState : DriverClips.StandState,
             driver.DriverAnimator.CurrentState((int)DriverControl.DriverAnim.FreeWalk));
+
+        // A walker put on the stage celebrates at its own pace, not the walk's.
+        driver.AnimationStatusSet(DriverControl.DriverAnim.RaceFinal);
+        Assert.Equal(1f, driver.DriverAnimator.Speed);
     }
 
     private static Vector3 Flat(Vector3 v) => Vector3.Normalize(v with { Y = 0 });

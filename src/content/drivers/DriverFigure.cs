@@ -24,7 +24,7 @@ public sealed class DriverFigure
     private static readonly Lazy<DriverParts> FarParts = new(() => new DriverParts(near: false));
     private static readonly Lazy<Mesh> ShadowDisc = new(Disc);
 
-    /// <summary>The held helmet hangs from the right hand by its chin, beside the leg, its opening to the leg.</summary>
+    /// <summary>The held helmet hangs from the right hand by its chin, beside the leg, open towards it.</summary>
     private static readonly Vector3 HeldHelmetAt = new(-0.005f, -0.1f, 0.01f);
     private static readonly Vector3 HeldHelmetTurn = new(0, 0, -90f);
 
@@ -65,7 +65,12 @@ public sealed class DriverFigure
         Helmet(HandHelmet);
         Shadow = new Node(DriverBones.Shadow, Root);
         Shadow.Transform.LocalPosition = new Vector3(0, 0.012f, 0);
-        Shadow.Add(new MeshRenderer { Mesh = ShadowDisc.Value, SharedMaterial = materials.Shadow, CastShadows = false });
+        Shadow.Add(new MeshRenderer
+        {
+            Mesh = ShadowDisc.Value,
+            SharedMaterial = materials.Shadow,
+            CastShadows = false,
+        });
         Root.Add(new LodGroup { Bands = [new LodBand(NearReach, near), new LodBand(FarReach, far)] });
     }
 
@@ -157,7 +162,7 @@ public sealed class DriverFigure
         return bone;
     }
 
-    /// <summary>Hangs a part's near and far mesh on a joint; fingers have no far mesh, the far palm is a mitten.</summary>
+    /// <summary>Hangs a part's near and far mesh on a joint; fingers have no far mesh.</summary>
     private void Parts(Node bone, Func<DriverParts, Mesh> part, Material material, bool nearOnly = false)
     {
         var nearNode = new Node(bone.Name + "_Near", bone);

@@ -4,7 +4,7 @@ using Zenvale.Engine.Graphics;
 
 namespace Zenvale.Content.Drivers;
 
-/// <summary>The materials of one suit: the suit cloth, the glossy helmet, the visor, gloves and boots, and skin.</summary>
+/// <summary>The materials of one suit: cloth, the glossy helmet and its visor, gloves, boots and skin.</summary>
 public sealed class DriverMaterials
 {
     private const float ClothGloss = 0.22f;

@@ -29,7 +29,7 @@ public static class DriverPose
         _ => DriverClips.Idle(),
     };
 
-    /// <summary>Shows or hides the helmets and shadow as the state wears them, and reaches for the wheel seated.</summary>
+    /// <summary>Shows the helmets and shadow as the state wears them; seated, the hands reach the rim.</summary>
     public static void Dress(Node figure, DriverControl.DriverAnim state)
     {
         var control = figure.Get<DriverControl>();

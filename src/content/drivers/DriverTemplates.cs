@@ -16,7 +16,7 @@ public static class DriverTemplates
 {
     private const float WalkSpeed = 0.055f;
 
-    /// <summary>The rim of the wheel, at ten to two, from the seat; the cockpit view moves these to its own wheel.</summary>
+    /// <summary>The wheel's rim at ten to two, from the seat; the cockpit view moves these to its own wheel.</summary>
     public static readonly Vector3 LeftGrip = new(-0.18f, 0.36f, 0.42f);
     public static readonly Vector3 RightGrip = new(0.18f, 0.36f, 0.42f);
 

@@ -91,7 +91,7 @@ public sealed class JointClip
         return clip;
     }
 
-    /// <summary>Curls the fingers of a hand by <paramref name="curl"/> degrees towards the palm, the thumb less.</summary>
+    /// <summary>Curls a hand's fingers by <paramref name="curl"/> degrees towards the palm, the thumb less.</summary>
     public JointClip Grip(bool left, float curl) => Grip(left, 0, curl);
 
     /// <summary>A grip that changes over time: (time, curl) pairs.</summary>

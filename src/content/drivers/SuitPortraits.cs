@@ -14,13 +14,13 @@ namespace Zenvale.Content.Drivers;
 public static class SuitPortraits
 {
     private const float FullBodyField = 24f;
-    private const float PortraitField = 16f;
+    private const float PortraitField = 9.6f;
     private const float Distance = 6.4f;
     private const float IdleMoment = 1.2f;
 
     private static readonly Dictionary<(int, int, int), SKImage> Cache = [];
 
-    /// <summary>The suit in full, three-quarter front; null where nothing can draw 3D (no window with OpenGL).</summary>
+    /// <summary>The suit in full, three-quarter front; null where nothing can draw 3D (no OpenGL window).</summary>
     public static SKImage? Render(int suitCode, int width, int height)
     {
         var key = (suitCode, width, height);
@@ -72,7 +72,7 @@ public static class SuitPortraits
         {
             DriverView.Front => (0f, 1.1f, 0.92f, FullBodyField),
             DriverView.Side => (90f, 1.1f, 0.92f, FullBodyField),
-            DriverView.Portrait => (28f, 1.62f, 1.45f, PortraitField * 0.6f),
+            DriverView.Portrait => (28f, 1.62f, 1.45f, PortraitField),
             _ => (35f, 1.25f, 0.92f, FullBodyField),
         };
         var a = yaw * MathF.PI / 180;

@@ -36,7 +36,7 @@ public sealed partial class DriverControl : Component
 
     public Node? Spine;
 
-    /// <summary>Local rotation of <see cref="Spine"/> while seated, in degrees; z is the car body's spin angle.</summary>
+    /// <summary>Local turn of <see cref="Spine"/> while seated, in degrees; z is the car body's spin angle.</summary>
     public Vector3 SpinAngle;
 
     public Animator? DriverAnimator;
@@ -95,6 +95,13 @@ public sealed partial class DriverControl : Component
 
         DriverAnimator?.SetLayerWeight((int)Status, 1);
         var walking = Status == DriverAnim.FreeWalk;
+
+        // Walking sets the playback speed from the joystick; no other state may keep a walker's pace.
+        if (!walking && DriverAnimator != null)
+        {
+            DriverAnimator.Speed = 1f;
+        }
+
         Hand_Helmet?.SetActive(Status == DriverAnim.GarageIdle);
         Head_Helmet?.SetActive(Status != DriverAnim.GarageIdle);
         Menu_Shadow?.SetActive(Status != DriverAnim.Driving);
@@ -152,7 +159,7 @@ public sealed partial class DriverControl : Component
         }
     }
 
-    /// <summary>At the lowest detail the seated driver goes everywhere; one step up it stays only in the garage.</summary>
+    /// <summary>At LOD2 the seated driver is hidden everywhere; at LOD1 it still shows in the garage.</summary>
     private void HideAtLowDetail()
     {
         var lod = GameSettings.instance?.LodQualityStatus;

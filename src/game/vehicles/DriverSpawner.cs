@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zenvale.Engine;
 using Zenvale.Game.Core;
 using Zenvale.Game.Data;
@@ -16,13 +17,13 @@ public sealed class DriverSpawner : Component
 
     public DriverControl? SpawnedDriverControl;
 
-    public static string DriverPath(int code) => DriverPathPrefix + code.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string DriverPath(int code) => DriverPathPrefix + code.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnCreate() => Singleton.Register(ref instance, this);
 
     protected override void OnDestroyed() => Singleton.Release(ref instance, this);
 
-    /// <summary>Replaces the character with one in the suit <paramref name="SelectedDriverCode"/>, seated or standing.</summary>
+    /// <summary>Replaces the character with one in the suit <paramref name="SelectedDriverCode"/>.</summary>
     public void DriverSpawn(Node? Seat, DriverControl.DriverAnim DriverAnimationStatus, float SpinAngle,
         int SelectedDriverCode)
     {
