@@ -1,6 +1,7 @@
 using Zenvale.Content.Actors;
 using Zenvale.Content.Cars;
 using Zenvale.Content.Core;
+using Zenvale.Content.Drivers;
 using Zenvale.Content.Scenes;
 using Zenvale.Content.Texts;
 using Zenvale.Engine;
@@ -29,6 +30,7 @@ public static class ZenvaleGame
         engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);
         CarResources.Register(engine);
         TrafficCars.Register(engine);
+        DriverTemplates.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
         foreach (var race in RaceScene.All())

@@ -19,6 +19,11 @@ public static class Tour
             return CarTour.Run(arguments);
         }
 
+        if (filter == "drivers")
+        {
+            return DriverTour.Run(arguments);
+        }
+
         if (filter == "weather")
         {
             return WeatherTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
