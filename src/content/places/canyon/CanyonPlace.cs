@@ -51,6 +51,7 @@ public sealed class CanyonPlace : Place
             new RoadsideProp(PropShapes.Cactus, plant, 45f, 1f, 20f, 0.5f, 1f, new Vector4(0.4f, 0.48f, 0.25f, 1f)),
             new RoadsideProp(CanyonShapes.Arch, stone, 420f, 30f, 60f, 1f, 1.4f, new Vector4(0.72f, 0.3f, 0.16f, 1f)),
         ]);
+        CanyonCliffs.Build(track, "Canyon Cliffs");
         _ = scene;
         _ = night;
     }
