@@ -12,6 +12,8 @@ public sealed class DesertPlace : Place
 {
     private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(11, 18, 400));
 
+    private static readonly Vector4 Scrub = new(0.5f, 0.5f, 0.3f, 1f);
+
     public override LevelList.Place Id => LevelList.Place.DESERT;
 
     public override IReadOnlyList<TrackDescription> Tracks { get; } = DesertTracks.All;
@@ -34,6 +36,16 @@ public sealed class DesertPlace : Place
             new RoadsideProp(PropShapes.Palm, plant, 90f, 4f, 40f, 0.8f, 1.2f, trunk),
             new RoadsideProp(PropShapes.Pylon, steel, 160f, 60f, 90f, 1f, 1f, Vector4.One),
         ]);
+        if (track.Description.Mode == LevelList.GameModes.OFFROAD)
+        {
+            Berms.Build(track, new SKColor(226, 196, 150));
+            Roadside.Dress(track, "Desert Edge",
+            [
+                new RoadsideProp(PropShapes.Rock, stone, 9f, 6.5f, 12f, 0.3f, 0.9f, rock),
+                new RoadsideProp(PropShapes.Rock, plant, 11f, 6.5f, 14f, 0.35f, 0.6f, Scrub),
+            ]);
+        }
+
         _ = scene;
         _ = night;
     }
