@@ -63,7 +63,10 @@ public static class Berms
             for (var r = 0; r < Profile.Length; r++)
             {
                 var at = edge + right * Profile[r].Out;
-                at.Y = (r == 0 ? f.Position.Y : track.GroundAt(at.X, at.Z)) + Profile[r].Up;
+                // Where the ground falls away from the road the bank stands on the road's level, not the ground's.
+                var ground = track.GroundAt(at.X, at.Z);
+                var under = r == 0 ? f.Position.Y : r == Profile.Length - 1 ? ground : MathF.Max(ground, f.Position.Y);
+                at.Y = under + Profile[r].Up;
                 b.AddVertex(at, Vector3.UnitY, new Vector2(d / GrainRepeat, r * 0.35f));
                 points.Add(at);
             }
