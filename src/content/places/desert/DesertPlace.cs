@@ -35,7 +35,8 @@ public sealed class DesertPlace : Place
         Roadside.Dress(track, "Desert Dressing",
         [
             new RoadsideProp(PropShapes.Post, steel, 40f, 0.3f, 0.8f, 1f, 1f, new Vector4(1f, 1f, 1f, 1f)),
-            new RoadsideProp(PropShapes.Cactus, plant, 26f, 1f, 14f, 0.7f, 1.4f, green),
+            new RoadsideProp(PropShapes.Cactus, plant, 20f, 1f, 12f, 0.7f, 1.4f, green),
+            new RoadsideProp(PropShapes.Rock, plant, 14f, 0.5f, 6f, 0.3f, 0.55f, Scrub),
             new RoadsideProp(PropShapes.Rock, stone, 22f, 0.5f, 30f, 0.5f, 2.2f, rock),
             new RoadsideProp(PropShapes.Palm, plant, 90f, 4f, 40f, 0.8f, 1.2f, trunk),
             new RoadsideProp(PropShapes.Pylon, steel, 160f, 60f, 90f, 1f, 1f, Vector4.One),
