@@ -25,7 +25,7 @@ public static class FestivalDressing
 
     private const string NightSuffix = "_Night";
 
-    private static readonly SKColor BannerGlow = new(150, 150, 150);
+    private static readonly SKColor BannerGlow = new(80, 80, 80);
     private static readonly SKColor PanelGlow = new(110, 110, 110);
     private static readonly SKColor TentGlow = new(200, 160, 100);
     /// <summary>Boards are reflective: they read even with the sun behind them, and in headlights at night.</summary>

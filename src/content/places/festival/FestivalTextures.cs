@@ -22,7 +22,7 @@ public static class FestivalTextures
     private static readonly Lazy<Texture2D> crowd = new(MakeCrowd);
     private static readonly Lazy<Texture2D> flag = new(MakeFlag);
 
-    /// <summary>A red board with white arrows pointing the way the road bends.</summary>
+    /// <summary>A red board with a white arrow pointing the way the road bends.</summary>
     public static Texture2D ChevronTo(bool right) => right ? chevronRight.Value : chevronLeft.Value;
 
     /// <summary>The gantry's banner: the festival's name in gold on night blue, with a chequered edge.</summary>
@@ -47,15 +47,12 @@ public static class FestivalTextures
                 Color = SKColors.White,
                 IsAntialias = true,
                 Style = SKPaintStyle.Stroke,
-                StrokeWidth = 30f,
+                StrokeWidth = 34f,
                 StrokeCap = SKStrokeCap.Round,
             };
-            for (var k = 0; k < 2; k++)
-            {
-                var x = 84f + k * 100f;
-                canvas.DrawLine(x - 40, 20, x + 10, 64, white);
-                canvas.DrawLine(x + 10, 64, x - 40, 108, white);
-            }
+            // One bold arrow, which still reads as one where two thin ones blur into stripes.
+            canvas.DrawLine(92, 18, 160, 64, white);
+            canvas.DrawLine(160, 64, 92, 110, white);
         }, mirror: !right);
     }
 
