@@ -20,6 +20,8 @@ public static class CanyonCliffs
     private const float Gap = 14f;
 
     private const float Sink = 4f;
+    private const int MinColumns = 5;
+    private const float HillsideRise = 6f;
     private const float LowHeight = 20f;
     private const float HighHeight = 46f;
 
@@ -89,7 +91,8 @@ public static class CanyonCliffs
                 continue;
             }
 
-            if (!scatter.Clear(foot, Gap - 2f))
+            // Where the hillside already rises high beside the road the slope is the wall; a cliff there would perch.
+            if (!scatter.Clear(foot, Gap - 2f) || track.GroundAt(foot.X, foot.Z) - f.Position.Y > HillsideRise)
             {
                 b = Close(b, columns, root, index, material, side);
                 continue;
@@ -120,10 +123,11 @@ public static class CanyonCliffs
     private static MeshBuilder Close(MeshBuilder b, List<int> columns, Node root, int index, Material material,
         float side)
     {
-        if (columns.Count < 2)
+        // A run of a few columns would stand as a lone fin; it is left out and the ground shows instead.
+        if (columns.Count < MinColumns)
         {
             columns.Clear();
-            return b;
+            return new MeshBuilder();
         }
 
         for (var c = 0; c + 1 < columns.Count; c++)
@@ -146,8 +150,19 @@ public static class CanyonCliffs
             }
         }
 
-        columns.Clear();
         var mesh = b.ToMesh("Canyon Cliff");
+        // A wall cut short by another stretch of road sinks into the ground at its ends instead of stopping as a sheet.
+        var positions = mesh.Positions;
+        foreach (var end in new[] { columns[0], columns[^1] })
+        {
+            for (var r = 1; r < Profile.Length; r++)
+            {
+                positions[end + r] = positions[end + r] with { Y = positions[end].Y };
+            }
+        }
+
+        mesh.Positions = positions;
+        columns.Clear();
         mesh.RecalculateNormals(50f);
         mesh.RecalculateBounds();
         var node = new Node($"Canyon Cliff {index}.{mesh.VertexCount}", root);
