@@ -51,6 +51,17 @@ public sealed class CanyonPlace : Place
             new RoadsideProp(PropShapes.Cactus, plant, 45f, 1f, 20f, 0.5f, 1f, new Vector4(0.4f, 0.48f, 0.25f, 1f)),
             new RoadsideProp(CanyonShapes.Arch, stone, 420f, 30f, 60f, 1f, 1.4f, new Vector4(0.72f, 0.3f, 0.16f, 1f)),
         ]);
+        CanyonCliffs.Build(track, "Canyon Cliffs");
+        if (track.Description.Mode == LevelList.GameModes.OFFROAD)
+        {
+            Berms.Build(track, new SKColor(214, 150, 110));
+            Roadside.Dress(track, "Canyon Edge",
+            [
+                new RoadsideProp(PropShapes.Rock, stone, 8f, 6.5f, 12f, 0.3f, 1f, new Vector4(0.7f, 0.34f, 0.2f, 1f)),
+                new RoadsideProp(PropShapes.Rock, plant, 12f, 6.5f, 14f, 0.35f, 0.6f, new Vector4(0.45f, 0.47f, 0.28f, 1f)),
+            ]);
+        }
+
         _ = scene;
         _ = night;
     }

@@ -8,6 +8,9 @@ public static class CanyonShapes
 {
     private const int Segments = 10;
 
+    /// <summary>Metres that each foot's buttress reaches down.</summary>
+    private const float Footing = 14f;
+
     private static readonly Lazy<Mesh> arch = new(MakeArch);
 
     public static Mesh Arch => arch.Value;
@@ -39,6 +42,20 @@ public static class CanyonShapes
 
             Side(b, inner0, inner1, depth, -Vector3.Normalize(inner0 + inner1));
             Side(b, outer0, outer1, depth, Vector3.Normalize(outer0 + outer1));
+        }
+
+        // Each foot stands on a buttress that reaches well below the ground, so no slope shows daylight under it.
+        foreach (var x in new[] { -1f, 1f })
+        {
+            var centre = new Vector3(x * (radius + thickness / 2f), -Footing / 2f, 0);
+            var size = new Vector3(thickness + 1.5f, Footing, depth * 2f + 1.5f);
+            foreach (var n in new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitY })
+            {
+                var up = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY;
+                var across = Vector3.Cross(n, up);
+                var half = new Vector2(MathF.Abs(Vector3.Dot(across, size / 2f)), MathF.Abs(Vector3.Dot(up, size / 2f)));
+                b.AddFace(centre + n * MathF.Abs(Vector3.Dot(n, size / 2f)), n, up, half, Vector2.One);
+            }
         }
 
         var mesh = b.ToMesh("Arch");

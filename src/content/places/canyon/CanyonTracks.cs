@@ -89,7 +89,8 @@ public static class CanyonTracks
             ],
             Ramps =
             [
-                new TrackRamp(200f, 12f, 2.5f, 10f), new TrackRamp(1500f, 12f, 2.5f, 10f),
+                new TrackRamp(250f, 14f, 3.2f, 12f), new TrackRamp(2200f, 12f, 2.5f, 10f),
+                new TrackRamp(2750f, 12f, 2.8f, 10f),
             ],
         },
     ];

@@ -12,6 +12,12 @@ public sealed class DesertPlace : Place
 {
     private static readonly Lazy<Zenvale.Engine.Graphics.Texture2D> grain = new(() => GroundTexture.Speckle(11, 18, 400));
 
+    private static readonly Vector3 DuneSun = Vector3.Normalize(new Vector3(-0.6f, 0.55f, -0.45f));
+    private static readonly float DuneSunFlat = DuneSun.Y;
+    private const float DuneContrast = 0.9f;
+
+    private static readonly Vector4 Scrub = new(0.5f, 0.5f, 0.3f, 1f);
+
     public override LevelList.Place Id => LevelList.Place.DESERT;
 
     public override IReadOnlyList<TrackDescription> Tracks { get; } = DesertTracks.All;
@@ -29,11 +35,22 @@ public sealed class DesertPlace : Place
         Roadside.Dress(track, "Desert Dressing",
         [
             new RoadsideProp(PropShapes.Post, steel, 40f, 0.3f, 0.8f, 1f, 1f, new Vector4(1f, 1f, 1f, 1f)),
-            new RoadsideProp(PropShapes.Cactus, plant, 26f, 1f, 14f, 0.7f, 1.4f, green),
+            new RoadsideProp(PropShapes.Cactus, plant, 20f, 1f, 12f, 0.7f, 1.4f, green),
+            new RoadsideProp(PropShapes.Rock, plant, 14f, 0.5f, 6f, 0.3f, 0.55f, Scrub),
             new RoadsideProp(PropShapes.Rock, stone, 22f, 0.5f, 30f, 0.5f, 2.2f, rock),
             new RoadsideProp(PropShapes.Palm, plant, 90f, 4f, 40f, 0.8f, 1.2f, trunk),
             new RoadsideProp(PropShapes.Pylon, steel, 160f, 60f, 90f, 1f, 1f, Vector4.One),
         ]);
+        if (track.Description.Mode == LevelList.GameModes.OFFROAD)
+        {
+            Berms.Build(track, new SKColor(226, 196, 150));
+            Roadside.Dress(track, "Desert Edge",
+            [
+                new RoadsideProp(PropShapes.Rock, stone, 9f, 6.5f, 12f, 0.3f, 0.9f, rock),
+                new RoadsideProp(PropShapes.Rock, plant, 11f, 6.5f, 14f, 0.35f, 0.6f, Scrub),
+            ]);
+        }
+
         _ = scene;
         _ = night;
     }
@@ -44,7 +61,8 @@ public sealed class DesertPlace : Place
         return new TerrainStyle
         {
             Height = (x, z) => Dunes(noise, x, z),
-            Colour = (p, flat, fromRoad) => Colour(noise, p, flat, fromRoad),
+            Colour = (p, flat, fromRoad) => Colour(noise, p, flat, fromRoad)
+                * new Vector4(new Vector3(DuneLight(noise, p, fromRoad)), 1f),
             Grain = grain.Value,
             GroundName = "Sand",
             Blend = 50f,
@@ -53,7 +71,7 @@ public sealed class DesertPlace : Place
 
     private static float Dunes(Noise noise, float x, float z)
     {
-        var dunes = noise.Ridged(x + 0.6f * z, z - 0.3f * x, 180f, 3) * 9f;
+        var dunes = noise.Ridged(x + 0.6f * z, z - 0.3f * x, 180f, 3) * 12f;
         var swell = noise.Layered(x, z, 700f, 3) * 14f;
         var far = MathF.Max(0f, noise.Layered(x + 5000f, z, 1400f, 2)) * 90f;
         var distance = new Vector2(x, z).Length();
@@ -71,10 +89,26 @@ public sealed class DesertPlace : Place
         return (level + t) * step;
     }
 
+    /// <summary>
+    /// The dunes' sunlit and shaded faces, from the slope of their natural shape, so every crest shows a bright
+    /// windward face and a darker lee even where the sky's light is flat. It fades in away from the road, where the
+    /// ground keeps its own shape.
+    /// </summary>
+    private static float DuneLight(Noise noise, Vector3 p, float fromRoad)
+    {
+        const float probe = 1.5f;
+        var dx = Dunes(noise, p.X + probe, p.Z) - Dunes(noise, p.X - probe, p.Z);
+        var dz = Dunes(noise, p.X, p.Z + probe) - Dunes(noise, p.X, p.Z - probe);
+        var normal = Vector3.Normalize(new Vector3(-dx, 2f * probe, -dz));
+        var facing = Vector3.Dot(normal, DuneSun);
+        var away = Math.Clamp((fromRoad - 10f) / 50f, 0f, 1f);
+        return 1f + (facing - DuneSunFlat) * DuneContrast * away;
+    }
+
     private static Vector4 Colour(Noise noise, Vector3 p, float flat, float fromRoad)
     {
-        var sand = new Vector3(0.78f, 0.56f, 0.33f);
-        var pale = new Vector3(0.86f, 0.69f, 0.46f);
+        var sand = new Vector3(0.84f, 0.66f, 0.43f);
+        var pale = new Vector3(0.92f, 0.8f, 0.6f);
         var rock = new Vector3(0.58f, 0.32f, 0.19f);
         var patch = noise.Layered(p.X, p.Z, 60f, 3) * 0.5f + 0.5f;
         var colour = Vector3.Lerp(sand, pale, patch);

@@ -88,7 +88,7 @@ public static class DesertTracks
             ],
             Ramps =
             [
-                new TrackRamp(180f, 12f, 2.4f, 10f), new TrackRamp(1300f, 12f, 3f, 10f),
+                new TrackRamp(180f, 12f, 2.4f, 10f), new TrackRamp(2000f, 12f, 3f, 10f),
             ],
         },
     ];

@@ -15,9 +15,12 @@ public static class Roadside
 {
     private const float SinkPerScale = 0.25f;
 
+    /// <summary>Small props are a few pixels past this; the low preset draws them to about 60% of it.</summary>
+    private const float ViewDistance = 650f;
+
     public static Node Dress(BuiltTrack track, string name, IEnumerable<RoadsideProp> props)
     {
-        var merger = new ChunkMerger();
+        var merger = new ChunkMerger(viewDistance: ViewDistance);
         var scatter = new Scatter(track, track.Description.Seed);
         foreach (var prop in props)
         {
