@@ -47,7 +47,7 @@ public sealed partial class AiDriver
 
         SenseAhead(forward, speedMps, points[place.To].Width, dt);
         var farthest = LookAheadBase + (speedMps * LookAheadTime);
-        var bendSpeed = BendSpeed(points, place, speedMps, farthest, out var tightest);
+        var bendSpeed = BendSpeed(points, place, speedMps, GroundGrip(controller), farthest, out var tightest);
         var aim = AlongLine(points, place, Reach(speedMps, tightest), out var lineDirection);
         var side = Vector3.Cross(Vector3.UnitY, Flat(lineDirection, forward));
         AimPoint = aim + (side * sideLine);

@@ -112,12 +112,30 @@ public sealed partial class AiDriver
         return from;
     }
 
+    /// <summary>How well the ground under the car holds, as the driver feels it: 1 on asphalt, less on dirt or grass.</summary>
+    private static float GroundGrip(CarController controller)
+    {
+        var wheels = controller.Wheels.Length;
+        if (wheels == 0)
+        {
+            return 1f;
+        }
+
+        var sum = 0f;
+        for (var i = 0; i < wheels; i++)
+        {
+            sum += controller.GroundUnder(i).Grip;
+        }
+
+        return Math.Clamp(sum / wheels, 0.3f, 1f);
+    }
+
     /// <summary>
     /// Scans the bends from the car's leg on: the highest speed in km/h from which the car can still slow for every
-    /// bend within braking reach (each allows sqrt(grip · g · radius), less where its waypoint asks for less), and
-    /// the tightest radius within <paramref name="near"/> metres.
+    /// bend within braking reach (each allows sqrt(grip · ground · g · radius), less where its waypoint asks for
+    /// less), and the tightest radius within <paramref name="near"/> metres.
     /// </summary>
-    private float BendSpeed(IReadOnlyList<Waypoint> points, LinePlace place, float speedMps, float near,
+    private float BendSpeed(IReadOnlyList<Waypoint> points, LinePlace place, float speedMps, float ground, float near,
         out float tightest)
     {
         var count = points.Count;
@@ -138,7 +156,7 @@ public sealed partial class AiDriver
                 tightest = Math.Min(tightest, radius);
             }
 
-            var corner = MathF.Sqrt(CorneringGrip * Gravity * radius);
+            var corner = MathF.Sqrt(CorneringGrip * ground * Gravity * radius);
             if (here.TargetSpeed > 0f)
             {
                 corner = Math.Min(corner, here.TargetSpeed / KmhPerMps);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 using Zenvale.Engine;
+using Zenvale.Engine.Animation;
 using Zenvale.Engine.Graphics;
 using Zenvale.Engine.Physics;
 
@@ -19,6 +20,11 @@ public static class RampBuilder
 
     private const float HoopHeight = 6.5f;
     private const float HoopSize = 9f;
+
+    /// <summary>The name, and the animation state, by which the game knows a stunt object.</summary>
+    public const string StuntObject = "StuntHareketli";
+
+    private const float SpinSeconds = 1.2f;
 
     public static void Build(Node root, TrackDescription description, TrackPath path)
     {
@@ -95,9 +101,17 @@ public static class RampBuilder
     private static void Hoop(Node parent, TrackPath path, TrackRamp ramp, Material look)
     {
         var f = path.At(ramp.At + ramp.Length + HoopLead);
-        var hoop = new Node("StuntHareketli", parent);
-        hoop.Transform.Position = f.Position + f.Up * HoopHeight;
-        hoop.Transform.Rotation = f.Facing();
+        // The hoop spins when a car flies through it; the game puts its local turn back to zero afterwards, so the
+        // facing lives on the mount above it.
+        var mount = new Node("Stunt Hoop", parent);
+        mount.Transform.Position = f.Position + f.Up * HoopHeight;
+        mount.Transform.Rotation = f.Facing();
+        var hoop = new Node(StuntObject, mount);
+        var spin = new AnimationClip(StuntObject, SpinSeconds)
+            .Track("", AnimatedValue.RotationZ, new Keyframe(0, 0, true), new Keyframe(SpinSeconds, 360f, true));
+        var graph = new AnimatorGraph();
+        graph.AddLayer("Base").AddState(StuntObject, spin);
+        hoop.Add(new Animator { Graph = graph, Enabled = false });
         hoop.Add(new BoxCollider { Size = new Vector3(HoopSize, HoopSize, 1.5f), IsTrigger = true });
         var half = HoopSize / 2f;
         var bar = 0.45f;

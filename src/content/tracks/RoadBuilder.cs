@@ -126,7 +126,9 @@ public sealed class RoadBuilder(TrackDescription description, TrackPath path, Tr
 
     private void Kerbs(MeshBuilder detail, TrackFrame f, TrackFrame p)
     {
-        if (MathF.Abs(f.Curvature) < 1f / RoadSection.KerbRadius || description.InTunnel(f.Distance))
+        // Dirt roads have banks, not kerbs.
+        if (MathF.Abs(f.Curvature) < 1f / RoadSection.KerbRadius || description.InTunnel(f.Distance)
+            || f.Surface == TrackSurface.Dirt)
         {
             return;
         }
