@@ -266,8 +266,30 @@ public sealed class TrackMarkers(TrackDescription description, TrackPath path)
     public static Material CabinetMaterial()
     {
         var material = new Material("Speaker");
-        material.SetColor(Material.Color, new SKColor(24, 24, 28));
+        material.SetTexture(Material.MainTex, cabinetFace.Value);
         material.SetFloat(Material.Glossiness, 0.4f);
         return material;
+    }
+
+    private static readonly Lazy<Texture2D> cabinetFace = new(CabinetFace);
+
+    /// <summary>A speaker cabinet's face: a dark box with a grey-ringed woofer and a small horn above it.</summary>
+    private static Texture2D CabinetFace()
+    {
+        const int size = 128;
+        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(30, 30, 34));
+        using var edge = new SKPaint { Color = new SKColor(70, 72, 78), IsStroke = true, StrokeWidth = 4 };
+        canvas.DrawRect(3, 3, size - 6, size - 6, edge);
+        using var ring = new SKPaint { Color = new SKColor(120, 122, 128), IsAntialias = true };
+        using var cone = new SKPaint { Color = new SKColor(16, 16, 18), IsAntialias = true };
+        using var cap = new SKPaint { Color = new SKColor(60, 60, 66), IsAntialias = true };
+        canvas.DrawCircle(size / 2f, size * 0.62f, size * 0.33f, ring);
+        canvas.DrawCircle(size / 2f, size * 0.62f, size * 0.29f, cone);
+        canvas.DrawCircle(size / 2f, size * 0.62f, size * 0.08f, cap);
+        canvas.DrawRoundRect(size * 0.3f, size * 0.1f, size * 0.4f, size * 0.12f, 6, 6, ring);
+        canvas.DrawRoundRect(size * 0.33f, size * 0.12f, size * 0.34f, size * 0.08f, 4, 4, cone);
+        return Texture2D.FromBitmap(bitmap);
     }
 }
