@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace Zenvale.Engine.Graphics;
+
+/// <summary>What a view draws: the renderers and particles in sight at their level of detail, sorted.</summary>
+internal sealed partial class ViewRenderer
+{
+    internal void Collect(RenderWorld world, Camera camera, RenderStats stats)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        var frustum = new Frustum(viewProjection);
+        foreach (var r in world.Renderers)
+        {
+            if (r.Mesh is not { } mesh || !r.IsActiveAndEnabled || !camera.Sees(r.Layer))
+            {
+                continue;
+            }
+
+            if (r.LodOwner is { } lod && lod.BandFor(cameraPosition, quality.LodBias, pass) != r.LodBand)
+            {
+                continue;
+            }
+
+            var worldMatrix = r.Transform.WorldMatrix;
+            var box = mesh.Bounds.Transform(worldMatrix);
+            if (!frustum.Intersects(box) || ScreenShare(box) < quality.MinScreenSize)
+            {
+                stats.Culled++;
+                continue;
+            }
+
+            var distance = Vector3.Distance(box.Center, cameraPosition);
+            for (var s = 0; s < mesh.SubMeshes.Count; s++)
+            {
+                var material = r.MaterialFor(s);
+                var item = new DrawItem(mesh, s, material, worldMatrix, distance, r.ReceiveShadows);
+                (material.IsTransparent ? transparent : opaque).Add(item);
+            }
+        }
+
+        foreach (var t in world.Texts)
+        {
+            if (!t.IsActiveAndEnabled || !camera.Sees(t.Node.Layer) || t.Text.Length == 0)
+            {
+                continue;
+            }
+
+            t.Refresh();
+            var m = t.WorldMatrix(cameraPosition, camera.Transform.Up);
+            transparent.Add(new DrawItem(t.Quad, 0, t.Material, m, Vector3.Distance(t.Transform.Position,
+                cameraPosition), false));
+        }
+
+        CollectParticles(world, camera);
+        opaque.Sort(static (a, b) =>
+        {
+            var q = a.Material.RenderQueue.CompareTo(b.Material.RenderQueue);
+            if (q != 0)
+            {
+                return q;
+            }
+
+            var s = a.Material.Shading.CompareTo(b.Material.Shading);
+            return s != 0 ? s : a.Distance.CompareTo(b.Distance);
+        });
+        transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private void CollectParticles(RenderWorld world, Camera camera)
+    {
+        var budget = quality.MaxParticles;
+        var right = camera.Transform.Right;
+        var up = camera.Transform.Up;
+        foreach (var e in world.Emitters)
+        {
+            if (!e.IsActiveAndEnabled || !camera.Sees(e.Node.Layer) || e.Count == 0 || budget <= 0)
+            {
+                continue;
+            }
+
+            if (!particleMeshes.TryGetValue(e, out var mesh))
+            {
+                mesh = new Mesh("Particles");
+                particleMeshes[e] = mesh;
+            }
+
+            budget -= e.Build(mesh, right, up, budget);
+            var material = ParticleMaterial(e);
+            transparent.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity,
+                Vector3.Distance(mesh.Bounds.Center, cameraPosition), false, e.Additive));
+        }
+
+        foreach (var gone in particleMeshes.Keys.Where(e => e.IsDestroyed).ToArray())
+        {
+            particleMeshes[gone].Dispose();
+            particleMeshes.Remove(gone);
+        }
+    }
+
+    private static Material ParticleMaterial(ParticleEmitter e)
+    {
+        var m = new Material("Particles", ShadingModel.Unlit)
+        {
+            RenderQueue = RenderQueue.Transparent,
+            DoubleSided = true,
+        };
+        m.SetTexture(Material.MainTex, e.Texture);
+        return m;
+    }
+
+    /// <summary>About how much of the view's height a box spans, seen from the camera.</summary>
+    private float ScreenShare(Bounds box)
+    {
+        var radius = box.Extents.Length();
+        var distance = Vector3.Distance(box.Center, cameraPosition);
+        return distance <= radius ? float.PositiveInfinity : radius * screenScale / distance;
+    }
+}
