@@ -199,7 +199,7 @@ public sealed partial class CarAssistant
 
         car.MaxSpeed = ChasingPace;
         var player = GeneralManager.instance?.MainCarController;
-        var pace = (player?.Speed ?? 0f) + AiExtraSpeed - (int)race.GameProgress / 4;
+        var pace = (player?.Speed ?? 0f) + AiExtraSpeed - race.GameProgress / 4;
         if (ThisCarAi != null)
         {
             ThisCarAi.MaxSpeed = Math.Clamp(pace, LeastPace, ChasingPace);
