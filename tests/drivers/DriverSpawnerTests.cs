@@ -150,6 +150,9 @@ public sealed class DriverSpawnerTests
         var driver = spawner.SpawnedDriverControl!;
         driver.ForwardSpeed = WalkSpeed;
         var camera = driver.CharacterCamera!.Transform;
+
+        // The walk camera turns after a walker that faces sideways; held still, it measures the walk alone.
+        driver.CameraScript!.Target = null;
         var body = GeneralManager.instance!.CarInfo_MainCar!.Transform;
         Assert.Equal(body.TransformPoint(DriverControl.StepOutOffset), driver.Transform.Position);
         Assert.Equal(30f, driver.Transform.EulerAnglesWorld.Y, 2);
@@ -208,7 +211,9 @@ public sealed class DriverSpawnerTests
         {
             scene.Add("Ground").Add(new BoxCollider { Size = new(200, 1, 200), Center = new(0, -0.5f, 0) });
             scene.Add("Seat").Transform.LocalPosition = new Vector3(0, 0.4f, 0);
-            scene.Add("Joystick").Add(new JoystickUI());
+            var knob = scene.Add("Knob");
+            knob.Add(new Zenvale.Engine.Ui.UiRect());
+            scene.Add("Joystick").Add(new JoystickUI { joystickImage = knob.Add(new Zenvale.Engine.Ui.UiImage()) });
             var body = scene.Add("CarBody");
             body.Transform.LocalPosition = new Vector3(10, 0, 5);
             body.Transform.LocalEulerAngles = new Vector3(0, 30, 0);

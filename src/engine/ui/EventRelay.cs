@@ -25,6 +25,9 @@ public sealed class EventRelay : Component, IPointerDown, IPointerUp, IPointerCl
 
     public UiEvent<PointerEvent> Scroll { get; } = new();
 
+    /// <summary>Whether drags start as soon as the pointer moves, as a joystick's knob needs.</summary>
+    public bool DragsAtOnce { get; set; }
+
     public bool Handles(PointerEventKind kind) => For(kind).Count > 0;
 
     public UiEvent<PointerEvent> For(PointerEventKind kind) => kind switch
