@@ -18,7 +18,7 @@ public static class MountainDressing
     private const float FarTrees = 1100f;
 
     /// <summary>Cards show a pale picture; their tint is the near tree's lit colour raised by this.</summary>
-    private const float CardLift = 1.25f;
+    private const float CardLift = 1.1f;
     private const float VergeStep = 26f;
     private const float PoleStep = 36f;
     private const float ChaletEvery = 190f;
