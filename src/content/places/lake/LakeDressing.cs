@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zenvale.Content.Places.Mountain;
+using Zenvale.Content.Places.Scenery;
 using Zenvale.Content.Tracks;
 using Zenvale.Engine;
 using Zenvale.Engine.Graphics;
@@ -13,11 +14,16 @@ namespace Zenvale.Content.Places.Lake;
 /// </summary>
 public static class LakeDressing
 {
-    private const float WaterSize = 14000f;
     private const float ForestSpacing = 16f;
-    private const float TreeChunk = 100f;
-    private const float NearTrees = 140f;
+    private const float NearTrees = 75f;
+    private const float CrossedTrees = 320f;
     private const float FarTrees = 1100f;
+
+    /// <summary>
+    /// Cards show a pale picture lit from above; their tint is the near tree's colour scaled by this, so a far
+    /// crown is no lighter than a near one with its shaded underside.
+    /// </summary>
+    private const float CardLift = 0.85f;
     private const float ForestReach = 650f;
     private const float VergeStep = 24f;
     private const float PostStep = 30f;
@@ -25,19 +31,24 @@ public static class LakeDressing
     private const float VillageLength = 420f;
     private const float TowerHeight = 22f;
 
+    /// <summary>Houses, piers and posts are a few pixels tall past these distances.</summary>
+    private const float PropsNear = 500f;
+
+    private const float PropsFar = 750f;
+
     private static readonly Vector4 Bark = Dressing.Linear(0.38f, 0.3f, 0.22f);
     private static readonly Vector4 Timber = Dressing.Linear(0.5f, 0.38f, 0.26f);
 
     public static void Dress(BuiltTrack track, TrackShelf shelf, bool night)
     {
         var dressing = new Dressing(track, track.Description.Seed);
-        Water(track.Root);
+        LakeWater.Build(track.Root);
         var plain = new Material("Lake Props");
         plain.SetFloat(Material.Glossiness, 0.12f);
         var glass = Buildings.Windows("Lake Windows", night);
         var cards = (plain, TreeCards.Material("Lake Tree Cards", TreeCards.BroadleafPicture),
             TreeCards.Material("Lake Fir Cards", TreeCards.ConiferPicture));
-        var trees = new SceneryBatch("Woods", TreeChunk);
+        var trees = new Woods("Woods");
         var props = new SceneryBatch("Lakeside", 120f);
         dressing.Forest(shelf, ForestSpacing, ForestReach, p =>
         {
@@ -47,14 +58,14 @@ public static class LakeDressing
                 return;
             }
 
-            Tree(dressing, trees, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.6f);
+            Tree(dressing, shelf, trees, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.6f);
         });
 
         dressing.Verges(VergeStep, 1.5f, 8f, (_, _, p) =>
         {
             if (p.Y > LakeGround.WaterLevel + 1.2f)
             {
-                Tree(dressing, trees, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.4f);
+                Tree(dressing, shelf, trees, cards, p, 0.8f + (float)dressing.Random.NextDouble() * 0.4f);
             }
         });
 
@@ -62,46 +73,25 @@ public static class LakeDressing
         Piers(dressing, props, plain, glass);
         Village(dressing, props, plain, glass);
         // The forest casts no map shadows: its dark floor is painted into the ground, at no cost per frame.
-        trees.Build(track.Root, NearTrees, FarTrees, shadows: false);
-        props.Build(track.Root, 600f, 900f);
+        trees.Build(track.Root, NearTrees, CrossedTrees, FarTrees);
+        props.Build(track.Root, PropsNear, PropsFar);
     }
 
-    /// <summary>One wide glossy sheet at the water level that mirrors the sky and catches the sun.</summary>
-    private static void Water(Node root)
-    {
-        var node = new Node("Lake Water", root);
-        node.Transform.Position = new Vector3(0, LakeGround.WaterLevel, 0);
-        var material = new Material("Lake Water");
-        material.SetColor(Material.Color, new SkiaSharp.SKColor(40, 86, 104));
-        material.SetTexture(Material.MainTex, ripples.Value);
-        var tiling = WaterSize / 11f;
-        material.SetVector(Material.MainTexTiling, new Vector4(tiling, tiling, 0, 0));
-        material.SetFloat(Material.Glossiness, 0.93f);
-        material.SetFloat(Material.Metallic, 0.15f);
-        node.Add(new MeshRenderer
-        {
-            Mesh = MeshBuilder.Plane(new Vector2(WaterSize, WaterSize), 24),
-            SharedMaterial = material,
-            CastShadows = false,
-        });
-    }
-
-    private static readonly Lazy<Texture2D> ripples = new(() => GroundTexture.Speckle(47, 30, 260));
-
-    private static void Tree(Dressing dressing, SceneryBatch batch, (Material Plain, Material Leaf, Material Fir) m,
-        Vector3 p, float size)
+    private static void Tree(Dressing dressing, TrackShelf shelf, Woods batch,
+        (Material Plain, Material Leaf, Material Fir) m, Vector3 p, float size)
     {
         var tone = (float)dressing.Random.NextDouble();
         var foot = p - new Vector3(0, 0.4f, 0);
-        var near = batch.At(p, m.Plain);
+        var near = batch.Near(p, m.Plain);
         var height = 10f * size;
+        var road = shelf.TowardsLine(p.X, p.Z);
         // One tree in five is a dark fir, so the woods have depth and the skyline a few points.
         if (dressing.Random.NextDouble() < 0.2)
         {
             var fir = Vector4.Lerp(Dressing.Linear(0.08f, 0.18f, 0.12f), Dressing.Linear(0.14f, 0.26f, 0.15f), tone);
             TreeShapes.Conifer(near, foot, height * 1.3f, height * 0.34f, 3, tone * MathF.Tau, fir,
                 fir * 2.2f, Bark);
-            Crossed(batch.At(p, m.Fir, far: true), foot, tone, height * 0.8f, height * 1.35f, fir * 1.7f);
+            batch.Cards(foot, m.Fir, tone * MathF.PI, height * 0.8f, height * 1.35f, Lift(fir * 1.7f), road);
             return;
         }
 
@@ -109,17 +99,11 @@ public static class LakeDressing
         var light = Vector4.Lerp(Dressing.Linear(0.33f, 0.47f, 0.2f), Dressing.Linear(0.44f, 0.53f, 0.24f), tone);
         var width = 3.6f * size;
         TreeShapes.Broadleaf(near, foot, height, width, dressing.Random.Next(), dark, light, Bark);
-        Crossed(batch.At(p, m.Leaf, far: true), foot, tone, width * 2.3f, height * 1.05f,
-            Vector4.Lerp(dark, light, 0.6f));
+        batch.Cards(foot, m.Leaf, tone * MathF.PI, width * 2.3f, height * 1.05f, Lift(Vector4.Lerp(dark, light, 0.6f)),
+            road);
     }
 
-    private static void Crossed(MeshBuilder far, Vector3 foot, float tone, float width, float height, Vector4 colour)
-    {
-        var yaw = tone * MathF.PI;
-        var facing = new Vector3(MathF.Cos(yaw), 0, MathF.Sin(yaw));
-        Shapes.Card(far, foot, facing, width, height, colour);
-        Shapes.Card(far, foot, new Vector3(-facing.Z, 0, facing.X), width, height, colour);
-    }
+    private static Vector4 Lift(Vector4 colour) => (colour * CardLift) with { W = 1f };
 
     /// <summary>White fence posts close by the road, flicking past at speed.</summary>
     private static void Posts(Dressing dressing, SceneryBatch batch, Material plain)
@@ -204,12 +188,15 @@ public static class LakeDressing
         var yaw = MathF.Atan2(outward.X, outward.Z);
         var b = batch.At(shore, plain);
         var across = new Vector3(outward.Z, 0, -outward.X);
-        // Planks laid across, a little uneven in shade, with a gap between each that shows the water.
+        // A dark deck under planks laid across as bare tops, a little uneven in shade, the deck showing in the
+        // gaps between them: the look of a plank walk at a tenth of the solids.
+        Shapes.Block(b, (shore + outward * (length / 2f)) with { Y = deck }, new Vector3(3.2f, 0.16f, length), yaw,
+            Timber * 0.45f);
         for (var k = 0f; k < length; k += plank)
         {
             var shade = 0.85f + (float)random.NextDouble() * 0.3f;
-            var middle = (shore + outward * (k + plank / 2f)) with { Y = deck };
-            Shapes.Block(b, middle, new Vector3(3.2f, 0.18f, plank * 0.82f), yaw, Timber * shade);
+            var middle = (shore + outward * (k + plank / 2f)) with { Y = deck + 0.18f };
+            Plank(b, middle, across * 1.6f, outward * (plank * 0.41f), Timber * shade);
         }
 
         foreach (var side in new[] { -1.3f, 1.3f })
@@ -236,6 +223,16 @@ public static class LakeDressing
             Dressing.Linear(0.9f, 0.3f, 0.1f), Dressing.Linear(0.95f, 0.95f, 0.9f), 0f, random.Next());
     }
 
+    private static void Plank(MeshBuilder b, Vector3 middle, Vector3 halfAcross, Vector3 halfAlong, Vector4 colour)
+    {
+        b.Colour = colour;
+        var a = b.AddVertex(middle - halfAcross - halfAlong, Vector3.UnitY, Vector2.Zero);
+        var c = b.AddVertex(middle + halfAcross - halfAlong, Vector3.UnitY, Vector2.Zero);
+        var d = b.AddVertex(middle + halfAcross + halfAlong, Vector3.UnitY, Vector2.Zero);
+        var e = b.AddVertex(middle - halfAcross + halfAlong, Vector3.UnitY, Vector2.Zero);
+        b.AddQuad(a, c, d, e, Vector3.UnitY);
+    }
+
     /// <summary>A rowing boat moored along the pier: a pointed hull, a pale gunwale and a thwart.</summary>
     private static void Boat(MeshBuilder b, Vector3 at, float yaw, Random random)
     {
@@ -259,7 +256,8 @@ public static class LakeDressing
         var path = dressing.Track.Path;
         Vector4[] walls =
         [
-            Dressing.Linear(0.93f, 0.9f, 0.82f), Dressing.Linear(0.95f, 0.8f, 0.55f), Dressing.Linear(0.75f, 0.85f, 0.9f),
+            Dressing.Linear(0.93f, 0.9f, 0.82f), Dressing.Linear(0.95f, 0.8f, 0.55f),
+            Dressing.Linear(0.75f, 0.85f, 0.9f),
             Dressing.Linear(0.92f, 0.7f, 0.62f),
         ];
         var roof = Dressing.Linear(0.62f, 0.22f, 0.16f);

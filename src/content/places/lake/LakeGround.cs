@@ -64,16 +64,23 @@ public static class LakeGround
         var lush = new Vector3(0.30f, 0.47f, 0.19f);
         var sand = new Vector3(0.78f, 0.72f, 0.55f);
         var mud = new Vector3(0.42f, 0.38f, 0.30f);
-        var rock = new Vector3(0.52f, 0.50f, 0.46f);
+        var rock = new Vector3(0.44f, 0.43f, 0.40f);
+        var deep = new Vector3(0.08f, 0.17f, 0.2f);
+        var hillside = new Vector3(0.22f, 0.33f, 0.16f);
         var colour = Vector3.Lerp(grass, lush, noise.Layered(p.X, p.Z, 60f, 3) * 0.5f + 0.5f);
         colour = Vector3.Lerp(colour, flowers, Dressing.Smooth(0.4f, 0.8f, noise.Layered(p.X, p.Z - 500f, 20f, 2))
             * 0.55f * Dressing.Smooth(0.85f, 0.95f, flat));
         colour = Vector3.Lerp(colour, floor, MountainGround.Woodland(woods, p.X, p.Z) * Dressing.Smooth(1.5f, 4f, p.Y));
-        colour = Vector3.Lerp(colour, rock, Dressing.Smooth(0.85f, 0.65f, flat));
+        // The hills round the lake are wooded up their flanks, bare rock showing only on the steepest faces, so
+        // the far shore reads as green hills and not pale walls.
+        colour = Vector3.Lerp(colour, hillside, Dressing.Smooth(25f, 90f, p.Y) * 0.7f);
+        colour = Vector3.Lerp(colour, rock, Dressing.Smooth(0.7f, 0.45f, flat));
         // The shore is sand where it shelves gently and pebbles where it drops steeply into the water.
         var shore = Vector3.Lerp(pebbles, sand, Dressing.Smooth(0.8f, 0.95f, flat));
         colour = Vector3.Lerp(colour, shore, Dressing.Smooth(WaterLevel + 2.6f, WaterLevel + 0.8f, p.Y));
         colour = Vector3.Lerp(colour, mud, Dressing.Smooth(WaterLevel - 0.5f, WaterLevel - 3f, p.Y));
+        // Seen through the water, the bed fades to a deep blue-green as it drops, so depth reads as darkness.
+        colour = Vector3.Lerp(colour, deep, Dressing.Smooth(WaterLevel - 1.5f, WaterLevel - 7f, p.Y));
         colour = Vector3.Lerp(new Vector3(0.5f, 0.46f, 0.38f), colour, Dressing.Smooth(0f, 5f, fromRoad));
         colour *= colour;
         return new Vector4(colour, 1f);

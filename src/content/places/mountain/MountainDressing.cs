@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zenvale.Content.Places.Scenery;
 using Zenvale.Content.Tracks;
 using Zenvale.Engine.Graphics;
 
@@ -12,12 +13,15 @@ public static class MountainDressing
 {
     private const float ForestSpacing = 16f;
     private const float ForestReach = 650f;
-    private const float TreeChunk = 100f;
-    private const float NearTrees = 140f;
+    private const float NearTrees = 90f;
+    private const float CrossedTrees = 320f;
     private const float FarTrees = 1100f;
+
+    /// <summary>Cards show a pale picture; their tint is the near tree's lit colour raised by this.</summary>
+    private const float CardLift = 1.1f;
     private const float VergeStep = 26f;
-    private const float PoleStep = 50f;
-    private const float ChaletEvery = 420f;
+    private const float PoleStep = 36f;
+    private const float ChaletEvery = 190f;
 
     private static readonly Vector4 Bark = Dressing.Linear(0.35f, 0.25f, 0.18f);
 
@@ -28,7 +32,7 @@ public static class MountainDressing
         plain.SetFloat(Material.Glossiness, 0.12f);
         var glass = Buildings.Windows("Mountain Windows", night);
         var cards = TreeCards.Material("Mountain Fir Cards", TreeCards.ConiferPicture);
-        var trees = new SceneryBatch("Forest", TreeChunk);
+        var trees = new Woods("Forest");
         var props = new SceneryBatch("Roadside", 120f);
         var snowLine = shelf.MeanHeight + (track.Description.Mode == Game.Data.LevelList.GameModes.STUNT ? 60f : 180f);
         dressing.Forest(shelf, ForestSpacing, ForestReach, p =>
@@ -40,7 +44,7 @@ public static class MountainDressing
                 return;
             }
 
-            Fir(dressing, trees, plain, cards, p, 0.7f + (float)dressing.Random.NextDouble() * 0.9f);
+            Fir(dressing, shelf, trees, plain, cards, p, 0.7f + (float)dressing.Random.NextDouble() * 0.9f);
         });
 
         dressing.Verges(VergeStep, 1.5f, 9f, (f, side, p) =>
@@ -52,19 +56,19 @@ public static class MountainDressing
             }
             else
             {
-                Fir(dressing, trees, plain, cards, p, 0.9f + (float)dressing.Random.NextDouble() * 0.5f);
+                Fir(dressing, shelf, trees, plain, cards, p, 0.9f + (float)dressing.Random.NextDouble() * 0.5f);
             }
         });
 
         Poles(dressing, props, plain);
         Chalets(dressing, props, plain, glass);
         // The forest casts no map shadows: its dark floor is painted into the ground, at no cost per frame.
-        trees.Build(track.Root, NearTrees, FarTrees, shadows: false);
+        trees.Build(track.Root, NearTrees, CrossedTrees, FarTrees);
         props.Build(track.Root, 600f, 900f);
     }
 
-    private static void Fir(Dressing dressing, SceneryBatch batch, Material plain, Material cards, Vector3 p,
-        float size)
+    private static void Fir(Dressing dressing, TrackShelf shelf, Woods batch, Material plain, Material cards,
+        Vector3 p, float size)
     {
         var height = 12f * size;
         var tone = (float)dressing.Random.NextDouble();
@@ -73,13 +77,10 @@ public static class MountainDressing
         var foot = p - new Vector3(0, 0.4f, 0);
         var turn = (float)dressing.Random.NextDouble() * MathF.Tau;
         var width = height * (0.26f + 0.08f * (float)dressing.Random.NextDouble());
-        TreeShapes.Conifer(batch.At(p, plain), foot, height, width, 3, turn, dark, light, Bark);
-        var far = batch.At(p, cards, far: true);
-        var facing = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
-        // The card's picture is pale, so its tint is the near tree's average lit colour.
-        var colour = Vector4.Lerp(dark, light, 0.7f);
-        Shapes.Card(far, foot, facing, width * 2.3f, height * 1.04f, colour);
-        Shapes.Card(far, foot, new Vector3(-facing.Z, 0, facing.X), width * 2.3f, height * 1.04f, colour);
+        TreeShapes.Conifer(batch.Near(p, plain), foot, height, width, 3, turn, dark, light, Bark);
+        var colour = Vector4.Lerp(dark, light, 0.7f) * CardLift;
+        batch.Cards(foot, cards, turn, width * 2.3f, height * 1.04f, colour with { W = 1f },
+            shelf.TowardsLine(p.X, p.Z));
     }
 
     private static void Boulder(Dressing dressing, SceneryBatch batch, Material plain, Vector3 p, float size)
@@ -133,11 +134,22 @@ public static class MountainDressing
         for (var d = 120f; d < path.Length; d += ChaletEvery)
         {
             var f = path.At(d);
-            var side = dressing.Random.Next(2) == 0 ? -1f : 1f;
             var flat = Vector3.Normalize(f.Right with { Y = 0 });
-            var at = f.Position + flat * side * (f.Width / 2f + 24f + (float)dressing.Random.NextDouble() * 20f);
-            if (dressing.FromRoad(at.X, at.Z) < 14f || dressing.Slope(at.X, at.Z) > 0.3f
-                || dressing.NearPortal(at.X, at.Z))
+            // Either side and a few setbacks are tried, so a chalet still stands where one side is a cliff.
+            var first = dressing.Random.Next(2) == 0 ? -1f : 1f;
+            Vector3? spot = null;
+            foreach (var (side, back) in new[] { (first, 24f), (-first, 24f), (first, 40f), (-first, 40f) })
+            {
+                var c = f.Position + flat * side * (f.Width / 2f + back + (float)dressing.Random.NextDouble() * 8f);
+                if (dressing.FromRoad(c.X, c.Z) >= 14f && dressing.Slope(c.X, c.Z) <= 0.3f
+                    && !dressing.NearPortal(c.X, c.Z) && !dressing.Track.Description.InTunnel(d))
+                {
+                    spot = c;
+                    break;
+                }
+            }
+
+            if (spot is not { } at)
             {
                 continue;
             }

@@ -126,19 +126,28 @@ public static class Shapes
         }
     }
 
-    /// <summary>A card standing upright, facing <paramref name="normal"/>, with the texture's whole picture on it (its material draws both faces).</summary>
-    public static void Card(MeshBuilder b, Vector3 foot, Vector3 normal, float width, float height, Vector4 colour)
+    /// <summary>
+    /// A card standing upright, its picture facing <paramref name="normal"/>; with <paramref name="bothFaces"/> the
+    /// picture shows from behind too, on a face of its own whose light leans up on that side, so a card seen from
+    /// behind is lit like one seen from the front rather than shaded from below.
+    /// </summary>
+    public static void Card(MeshBuilder b, Vector3 foot, Vector3 normal, float width, float height, Vector4 colour,
+        bool bothFaces = true)
     {
         b.Colour = colour;
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, normal)) * (width / 2f);
         var up = new Vector3(0, height, 0);
-        var lit = Vector3.Normalize(normal * 0.3f + Vector3.UnitY);
-        var a = b.AddVertex(foot - right, lit, new Vector2(0, 1));
-        var c = b.AddVertex(foot + right, lit, new Vector2(1, 1));
-        var d = b.AddVertex(foot + right + up, lit, new Vector2(1, 0));
-        var e = b.AddVertex(foot - right + up, lit, new Vector2(0, 0));
-        b.AddTriangle(a, c, d);
-        b.AddTriangle(a, d, e);
+        foreach (var side in bothFaces ? new[] { 1f, -1f } : [1f])
+        {
+            var facing = normal * side;
+            var lit = Vector3.Normalize(facing * 0.3f + Vector3.UnitY);
+            var a = b.AddVertex(foot - right, lit, new Vector2(0, 1));
+            var c = b.AddVertex(foot + right, lit, new Vector2(1, 1));
+            var d = b.AddVertex(foot + right + up, lit, new Vector2(1, 0));
+            var e = b.AddVertex(foot - right + up, lit, new Vector2(0, 0));
+            Face(b, a, c, d, facing);
+            Face(b, a, d, e, facing);
+        }
     }
 
     private static void Face(MeshBuilder b, int i0, int i1, int i2, Vector3 facing)

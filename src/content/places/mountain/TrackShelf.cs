@@ -89,6 +89,15 @@ public sealed class TrackShelf
         return (Mix(heights), Mix(distances));
     }
 
+    /// <summary>Level and unit, the way from (x, z) towards the nearest stretch of the centre line.</summary>
+    public Vector3 TowardsLine(float x, float z)
+    {
+        var dx = At(x + Cell, z).Distance - At(x - Cell, z).Distance;
+        var dz = At(x, z + Cell).Distance - At(x, z - Cell).Distance;
+        var way = new Vector3(-dx, 0, -dz);
+        return float.IsFinite(way.X + way.Z) && way.LengthSquared() > 1e-6f ? Vector3.Normalize(way) : Vector3.UnitX;
+    }
+
     private void Fill(int k, Vector2 p, Dictionary<(int, int), List<Vector3>> buckets, int ring)
     {
         var bx = (int)MathF.Floor(p.X / Bucket);

@@ -15,10 +15,13 @@ public static class TreeCards
 
     public static Texture2D BroadleafPicture => broadleaf.Value;
 
-    /// <summary>A cut-out material drawn on both faces, for cards showing <paramref name="picture"/>.</summary>
+    /// <summary>
+    /// A cut-out material for cards showing <paramref name="picture"/>; each card brings its own back face, so that
+    /// both faces are lit from above.
+    /// </summary>
     public static Material Material(string name, Texture2D picture)
     {
-        var material = new Material(name) { RenderQueue = RenderQueue.AlphaTest, DoubleSided = true };
+        var material = new Material(name) { RenderQueue = RenderQueue.AlphaTest };
         material.SetTexture(Engine.Graphics.Material.MainTex, picture);
         material.SetFloat(Engine.Graphics.Material.Cutoff, 0.5f);
         material.SetFloat(Engine.Graphics.Material.Glossiness, 0.05f);
@@ -36,6 +39,8 @@ public static class TreeCards
 
         var texture = Texture2D.FromBitmap(bitmap);
         texture.Wrap = TextureWrap.Clamp;
+        // Without mipmaps the cut-out keeps its outline far off: averaged levels would blur it into a square.
+        texture.Filter = TextureFilter.Bilinear;
         return texture;
     }
 

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Zenvale.Content.Places.Mountain;
+using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
+
+namespace Zenvale.Content.Places.Scenery;
+
+/// <summary>
+/// Trees gathered in small square cells, each cell one level-of-detail group with three looks: whole trees close
+/// by, a crossed pair of cards a tree further out, and towards the horizon one card for every other tree, turned to
+/// face the road and widened to fill the gap. Small cells let the view skip what is behind or beside it.
+/// </summary>
+public sealed class Woods(string name)
+{
+    /// <summary>Cells are this many metres square.</summary>
+    public const float Cell = 64f;
+
+    /// <summary>Horizon cards are this much wider than a tree's own, since they stand for two.</summary>
+    private const float HorizonWidening = 1.35f;
+
+    private readonly Dictionary<(int, int), Dictionary<(Material, Look), MeshBuilder>> cells = [];
+    private int planted;
+
+    /// <summary>The level of detail a part of a cell belongs to, nearest first.</summary>
+    private enum Look
+    {
+        Whole,
+        Crossed,
+        Horizon,
+    }
+
+    /// <summary>The builder for the whole near look of a tree standing at <paramref name="at"/>.</summary>
+    public MeshBuilder Near(Vector3 at, Material material) => Part(at, material, Look.Whole);
+
+    /// <summary>
+    /// The card looks of a tree on <paramref name="foot"/>: a crossed pair turned <paramref name="turn"/>, and on
+    /// every other tree a single one-faced card facing <paramref name="towardsRoad"/> for the horizon.
+    /// </summary>
+    public void Cards(Vector3 foot, Material material, float turn, float width, float height, Vector4 colour,
+        Vector3 towardsRoad)
+    {
+        var crossed = Part(foot, material, Look.Crossed);
+        var facing = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
+        Shapes.Card(crossed, foot, facing, width, height, colour);
+        Shapes.Card(crossed, foot, new Vector3(-facing.Z, 0, facing.X), width, height, colour);
+        if (planted++ % 2 == 0)
+        {
+            // Far off, a card is seen from its road's side; from anywhere else it may vanish, which costs nothing.
+            Shapes.Card(Part(foot, material, Look.Horizon), foot, towardsRoad, width * HorizonWidening, height,
+                colour, bothFaces: false);
+        }
+    }
+
+    /// <summary>
+    /// Makes the cells: whole trees show while a cell is nearer than <paramref name="near"/> metres, crossed cards
+    /// out to <paramref name="crossed"/> and horizon cards out to <paramref name="far"/>.
+    /// </summary>
+    public Node Build(Node parent, float near, float crossed, float far)
+    {
+        var root = new Node(name, parent);
+        foreach (var ((i, j), parts) in cells)
+        {
+            var node = new Node($"{name} {i} {j}", root);
+            var looks = new Dictionary<Look, List<MeshRenderer>>
+            {
+                [Look.Whole] = [],
+                [Look.Crossed] = [],
+                [Look.Horizon] = [],
+            };
+            var heights = new List<float>();
+            foreach (var ((material, look), builder) in parts)
+            {
+                var part = new Node($"{material.Name} {look}", node);
+                looks[look].Add(part.Add(new MeshRenderer
+                {
+                    Mesh = builder.ToMesh(name),
+                    SharedMaterial = material,
+                    CastShadows = false,
+                }));
+                heights.Add(builder.PositionOf(0).Y);
+            }
+
+            // The cell's node stands at its middle for finding it; the meshes hold places in the world.
+            node.Transform.Position = new Vector3((i + 0.5f) * Cell, heights.Average(), (j + 0.5f) * Cell);
+            foreach (var child in node.Children)
+            {
+                child.Transform.Position = Vector3.Zero;
+            }
+
+            node.Add(new LodGroup
+            {
+                Bands =
+                [
+                    new LodBand(near, looks[Look.Whole]), new LodBand(crossed, looks[Look.Crossed]),
+                    new LodBand(far, looks[Look.Horizon]),
+                ],
+            });
+        }
+
+        return root;
+    }
+
+    private MeshBuilder Part(Vector3 at, Material material, Look look)
+    {
+        var key = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Z / Cell));
+        if (!cells.TryGetValue(key, out var parts))
+        {
+            cells[key] = parts = [];
+        }
+
+        if (!parts.TryGetValue((material, look), out var builder))
+        {
+            parts[(material, look)] = builder = new MeshBuilder();
+        }
+
+        return builder;
+    }
+}
