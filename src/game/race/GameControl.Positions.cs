@@ -182,7 +182,8 @@ public sealed partial class GameControl
         var yaw = look.LocalEulerAngles.Y;
         if (BehindCarHudRect != null)
         {
-            BehindCarHudRect.Transform.LocalEulerAngles = yaw == 0f ? Vector3.Zero : new Vector3(0f, 180f, yaw);
+            // Seen from the screen the arrow turns against the yaw: a car to the right points the arrow right.
+            BehindCarHudRect.Transform.LocalEulerAngles = yaw == 0f ? Vector3.Zero : new Vector3(0f, 0f, -yaw);
             BehindCarHudRect.SetActive(true);
         }
 
