@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zenvale.Engine;
 using Zenvale.Engine.Animation;
+using Zenvale.Engine.Graphics;
 using Zenvale.Game.Data;
 using Zenvale.Game.Race;
 using Zenvale.Game.Vehicles;
@@ -60,8 +61,8 @@ public sealed class NameTagLiveTests
         var tag = Tag(rig, rig.Opponents[0], 1);
         rig.Game.Step(2);
         Assert.Equal("Rika Vale", tag.PlayerName!.Text);
-        Assert.Same(rig.Game.Engine.Templates.Load<Zenvale.Engine.Graphics.Material>(PlayerInfoGraphic.SuitMaterialPath + 5),
-            tag.MaterialDriver);
+        var rival = rig.Game.Engine.Templates.Load<Material>(PlayerInfoGraphic.SuitMaterialPath + 5);
+        Assert.Same(rival, tag.MaterialDriver);
 
         levels.TournamentPassedLevel = 1;
         var late = Tag(rig, rig.Opponents[0], 1);

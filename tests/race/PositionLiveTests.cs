@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Zenvale.Engine;
 using Zenvale.Engine.Ui;
@@ -92,7 +93,9 @@ public sealed class PositionLiveTests
         control.SpeedmeterAnalog = rig.Game.Engine.Scenes.Active.Add("Analog");
         control.SpeedmeterDigital = rig.Game.Engine.Scenes.Active.Add("Digital");
         (control.SpeedTextAnalog, control.GearTextAnalog) = (Text(rig, "Speed"), Text(rig, "Gear"));
-        (control.TimeText, control.LapText, control.PositionText) = (Text(rig, "Time"), Text(rig, "Lap"), Text(rig, "Pos"));
+        control.TimeText = Text(rig, "Time");
+        control.LapText = Text(rig, "Lap");
+        control.PositionText = Text(rig, "Pos");
         control.LapCount = 3;
         rig.PlayerAi.Lap = 1;
         (control.Minutes, control.Seconds, control.MilliSeconds) = (1f, 7f, 999.9996f);
@@ -105,7 +108,7 @@ public sealed class PositionLiveTests
         Assert.True(control.SpeedmeterAnalog.ActiveSelf);
         Assert.False(control.SpeedmeterDigital.ActiveSelf);
         var shown = (int)MathF.Round(46f * (stat * 0.03f + 1f), MidpointRounding.ToEven);
-        Assert.Equal(shown.ToString("000", System.Globalization.CultureInfo.InvariantCulture), control.SpeedTextAnalog.Text);
+        Assert.Equal(shown.ToString("000", CultureInfo.InvariantCulture), control.SpeedTextAnalog.Text);
         Assert.Equal("R", control.GearTextAnalog.Text);
         // Thousandths are cut, so the clock never reads 1000.
         Assert.EndsWith("01:07:999", control.TimeText.Text);

@@ -65,7 +65,8 @@ public sealed class TriggerLiveTests
         var scene = rig.Game.Engine.Scenes.Active;
         var hoop = scene.Add(MainCarControl.StuntObjectName);
         var graph = new AnimatorGraph();
-        graph.AddLayer("Base").AddState(MainCarControl.StuntObjectName, new AnimationClip(MainCarControl.StuntObjectName, 1f));
+        var spin = new AnimationClip(MainCarControl.StuntObjectName, 1f);
+        graph.AddLayer("Base").AddState(MainCarControl.StuntObjectName, spin);
         var animator = hoop.Add(new Animator { Graph = graph, Enabled = false });
         var box = hoop.Add(new BoxCollider { IsTrigger = true });
         var before = Stunts();
@@ -118,7 +119,8 @@ public sealed class TriggerLiveTests
         var paint = new Material("Paint");
         var glass = new Material("Glass");
         var body = new Node("Body", rig.Player.Node).Add(new MeshRenderer { SharedMaterials = [paint, glass] });
-        var info = rig.Player.Node.Add(new CarInfo { BodyRenderer = body, EmissionIndex = 0, GhostMaterial = new Material("Ghost") });
+        var ghost = new Material("Ghost");
+        var info = rig.Player.Node.Add(new CarInfo { BodyRenderer = body, EmissionIndex = 0, GhostMaterial = ghost });
         GeneralManager.instance!.CarInfo_MainCar = info;
         rig.PlayerControl.MatSet();
         return (body, paint, glass);

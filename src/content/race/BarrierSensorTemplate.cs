@@ -43,7 +43,12 @@ public static class BarrierSensorTemplate
             material.SetTexture(Material.MainTex, Texture2D.FromBitmap(chevrons));
         }
 
-        strip.Add(new MeshRenderer { Mesh = builder.ToMesh("Barrier Strip"), SharedMaterial = material, CastShadows = false });
+        strip.Add(new MeshRenderer
+        {
+            Mesh = builder.ToMesh("Barrier Strip"),
+            SharedMaterial = material,
+            CastShadows = false,
+        });
         root.Add(new BarrierDistanceSensor
         {
             DriftDistanceObject = strip.Transform,

@@ -12,10 +12,10 @@ namespace Zenvale.Content.Race;
 /// </summary>
 public static class NameTag
 {
-    private const float BadgeSize = 0.42f;
-    private const float NameHeight = 0.26f;
-    private const float PlaceHeight = 0.3f;
-    private const float Gap = 0.06f;
+    private const float BadgeSize = 0.8f;
+    private const float NameHeight = 0.5f;
+    private const float PlaceHeight = 0.56f;
+    private const float Gap = 0.1f;
 
     /// <summary>The tag rises this far above the roof, beyond the lift the rule gives it.</summary>
     private const float RoofClearance = 0.7f;
@@ -37,7 +37,12 @@ public static class NameTag
         var nameText = name.Add(new TextMesh3D { Height = NameHeight, Colour = SKColors.White, Background = Plate });
         var place = new Node("PlayerOrder", holder);
         place.Transform.LocalPosition = new Vector3(0f, BadgeSize + PlaceHeight / 2f + 2f * Gap, 0f);
-        var placeText = place.Add(new TextMesh3D { Height = PlaceHeight, Colour = SKColors.White, Background = PlaceFill });
+        var placeText = place.Add(new TextMesh3D
+        {
+            Height = PlaceHeight,
+            Colour = SKColors.White,
+            Background = PlaceFill,
+        });
         root.Add(new PlayerInfoGraphic { PlayerName = nameText, PlayerOrder = placeText, DriverImage = image });
         return root;
     }

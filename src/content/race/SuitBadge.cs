@@ -51,8 +51,8 @@ public static class SuitBadge
         paint.Color = suit.Trim;
         canvas.DrawRect(c - Size * StripeWidth / 2f, 0, Size * StripeWidth, Size, paint);
         paint.Color = Visor;
-        canvas.DrawRoundRect(SKRect.Create(Size * 0.16f, Size * VisorTop, Size * 0.68f, Size * (VisorBottom - VisorTop)),
-            Size * 0.08f, Size * 0.08f, paint);
+        var visor = SKRect.Create(Size * 0.16f, Size * VisorTop, Size * 0.68f, Size * (VisorBottom - VisorTop));
+        canvas.DrawRoundRect(visor, Size * 0.08f, Size * 0.08f, paint);
         paint.Color = VisorGlint;
         canvas.DrawRect(SKRect.Create(Size * 0.24f, Size * (VisorTop + 0.04f), Size * 0.3f, Size * 0.035f), paint);
         canvas.Restore();

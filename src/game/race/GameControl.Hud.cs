@@ -117,7 +117,8 @@ public sealed partial class GameControl
             if (RpmPointerAnalog != null)
             {
                 // The needle sweeps clockwise on screen as the revolutions climb.
-                RpmPointerAnalog.Transform.LocalEulerAngles = new Vector3(0f, 0f, -(rpm * NeedleDegreesPerRpm + NeedleRest));
+                var turn = rpm * NeedleDegreesPerRpm + NeedleRest;
+                RpmPointerAnalog.Transform.LocalEulerAngles = new Vector3(0f, 0f, -turn);
             }
 
             if (RpmAnalog_Image != null)
@@ -132,7 +133,8 @@ public sealed partial class GameControl
         SetText(GearText, gear);
         if (RpmPointer?.Get<UiRect>() is { } pointer)
         {
-            pointer.AnchoredPosition = new Vector2(rpm / RpmPerPointerStep * RpmPointerStep, pointer.AnchoredPosition.Y);
+            var x = rpm / RpmPerPointerStep * RpmPointerStep;
+            pointer.AnchoredPosition = new Vector2(x, pointer.AnchoredPosition.Y);
         }
     }
 
@@ -145,7 +147,9 @@ public sealed partial class GameControl
         }
 
         int k = cars.SelectedCarClass, j = cars.SelectedCarModel, i = cars.SelectedCarVariant;
-        return cars.TryNearestCar(ref k, ref j, ref i) ? cars.Car_Class[k].Car_Model[j].Car_Variant[i].Speed_AfterUpgrade : 0f;
+        return cars.TryNearestCar(ref k, ref j, ref i)
+            ? cars.Car_Class[k].Car_Model[j].Car_Variant[i].Speed_AfterUpgrade
+            : 0f;
     }
 
     private static void SetText(UiText? text, string value)

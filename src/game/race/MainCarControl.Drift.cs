@@ -123,7 +123,8 @@ public sealed partial class MainCarControl
         }
     }
 
-    /// <summary>Puts the sensor on the car, looking half-way between its heading and its travel, shown while drifting.</summary>
+    /// <summary>Puts the sensor on the car, looking half-way between its heading and its travel, shown while
+    /// drifting.</summary>
     public void BarrierDistanceSensorControl(bool Status)
     {
         if (BarrierDistanceSensor == null || BarrierDistanceSensor.IsDestroyed)

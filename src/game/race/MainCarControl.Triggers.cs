@@ -8,7 +8,8 @@ using Zenvale.Game.Data;
 
 namespace Zenvale.Game.Race;
 
-/// <summary>What the track's trigger volumes do to the player's car: finish, checkpoints, stunts, planes, lights.</summary>
+/// <summary>What the track's trigger volumes do to the player's car: finish, checkpoints, stunts, planes and
+/// lights.</summary>
 public sealed partial class MainCarControl : ITriggerEnter, ITriggerExit
 {
     public const string FinishColliderName = "FinishCollider";
@@ -117,7 +118,8 @@ public sealed partial class MainCarControl : ITriggerEnter, ITriggerExit
 
     /// <summary>The race is on (the open world runs in this phase too), not replayed after the finish.</summary>
     private static bool RaceRunning =>
-        GameControl.instance is not { IsDestroyed: false } game || game.Current_RaceStatus == GameControl.RaceStatus.RaceStart;
+        GameControl.instance is not { IsDestroyed: false } game
+        || game.Current_RaceStatus == GameControl.RaceStatus.RaceStart;
 
     private static void Enable(Component? component)
     {

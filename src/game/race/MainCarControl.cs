@@ -12,7 +12,8 @@ namespace Zenvale.Game.Race;
 /// </summary>
 public sealed partial class MainCarControl : Component
 {
-    /// <summary>Another car closer than this many metres turns the player's car see-through, with collisions off.</summary>
+    /// <summary>Another car closer than this many metres turns the player's car see-through, with collisions
+    /// off.</summary>
     public const float GhostDistance = 2.4f;
 
     public Material[] TempMaterials = [];

@@ -6,7 +6,8 @@ using Zenvale.Game.Race;
 
 namespace Zenvale.Game.Vehicles;
 
-/// <summary>Putting a car down again: five waypoints back, at the previous checkpoint, or where the track asks.</summary>
+/// <summary>Putting a car down again: five waypoints back, at the previous checkpoint, or where the track
+/// asks.</summary>
 public sealed partial class CarRespawner : ICollisionEnter
 {
     public const string RespawnColliderName = "RespawnCollider";

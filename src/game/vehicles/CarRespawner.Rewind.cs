@@ -20,7 +20,8 @@ public sealed partial class CarRespawner
 
     private const float PlainSaturation = 1f;
 
-    /// <summary>The player's crash: on drift and stunt tracks a respawn, elsewhere every car of the race rewinds.</summary>
+    /// <summary>The player's crash: on drift and stunt tracks a respawn, elsewhere every car of the race
+    /// rewinds.</summary>
     public void MainCar_PlayTransform_Start()
     {
         if (GameControl.IsScoreLevel)

@@ -6,7 +6,8 @@ using Zenvale.Game.Race;
 
 namespace Zenvale.Game.Vehicles;
 
-/// <summary>The respawner's watch each physics step: the speed mission, the rewind, stuck, crashed and overturned cars.</summary>
+/// <summary>The respawner's watch each physics step: the speed mission, the rewind, stuck, crashed and overturned
+/// cars.</summary>
 public sealed partial class CarRespawner
 {
     public const float RotationFixSeconds = 3f;

@@ -51,7 +51,8 @@ public sealed partial class CarRespawner : Component
     public TunnelControl? TunnelControlForWaypoint;
     public float RotationFixTimer = RotationFixSeconds;
 
-    private bool IsMainCar => ThisCarController != null && ThisCarController == GeneralManager.instance?.MainCarController;
+    private bool IsMainCar =>
+        ThisCarController != null && ThisCarController == GeneralManager.instance?.MainCarController;
 
     private static bool InMenu => GeneralManager.instance?.isMenu ?? false;
 
