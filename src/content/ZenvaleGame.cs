@@ -2,6 +2,7 @@ using Zenvale.Content.Actors;
 using Zenvale.Content.Cars;
 using Zenvale.Content.Core;
 using Zenvale.Content.Drivers;
+using Zenvale.Content.Race;
 using Zenvale.Content.Scenes;
 using Zenvale.Content.Texts;
 using Zenvale.Engine;
@@ -31,6 +32,7 @@ public static class ZenvaleGame
         CarResources.Register(engine);
         TrafficCars.Register(engine);
         DriverTemplates.Register(engine);
+        RaceTemplates.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
         foreach (var race in RaceScene.All())

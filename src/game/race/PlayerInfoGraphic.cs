@@ -1,13 +1,128 @@
+using System.Numerics;
+using Zenvale.Driving;
 using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
+using Zenvale.Game.Data;
 
 namespace Zenvale.Game.Race;
 
-/// <summary>An opponent's name tag, floating over its car.</summary>
+/// <summary>
+/// An opponent's name tag, floating over its car: the driver's name, the suit's picture and the live race place.
+/// It faces the camera upright and grows with the distance, so it stays readable far away.
+/// </summary>
 public sealed partial class PlayerInfoGraphic : Component
 {
+    public const string SuitMaterialPath = "Driver/Materials/Driver_";
+
+    /// <summary>The tag floats this many metres above its car's origin.</summary>
+    public const float Lift = 1f;
+
+    /// <summary>Scale at the camera, and scale gained per this many metres away.</summary>
+    public const float NearScale = 0.6f;
+    public const float MetresPerScale = 20f;
+
+    public TextMesh3D? PlayerName;
+    public TextMesh3D? PlayerOrder;
+    public MeshRenderer? DriverImage;
+    public Material? MaterialDriver;
+
     /// <summary>The suit of the opponent's driver, whose look the tag shows.</summary>
     public int MaterialDriverCode;
 
     /// <summary>The car the tag follows.</summary>
     public Transform? OwnerCar;
+
+    public AiDriver? OwnerAi;
+    public Vector3 LookAtTransform;
+    public float DistanceToCamera;
+
+    protected override void OnStart()
+    {
+        var levels = LevelList.instance;
+        if (levels?.RaceMode != LevelList.RaceModes.TOURNAMENT)
+        {
+            ShowSuit(MaterialDriverCode);
+            var names = DriverList.instance?.PlayerNameList ?? [];
+            if (names.Length > 0 && PlayerName != null)
+            {
+                PlayerName.Text = names[Rng.Range(0, names.Length)];
+            }
+
+            return;
+        }
+
+        var brackets = levels.TournamentBracket;
+        var index = levels.TournamentPassedLevel;
+        if (index < 0 || index >= brackets.Length)
+        {
+            return;
+        }
+
+        // The last rival of the bracket decides, as a bracket holds the player and one rival.
+        foreach (var racer in brackets[index].TournamentRacer)
+        {
+            if (racer.TournamentMainCar)
+            {
+                continue;
+            }
+
+            ShowSuit(racer.TournamentDriverCode);
+            if (PlayerName != null)
+            {
+                PlayerName.Text = racer.Name;
+            }
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (OwnerCar == null || OwnerCar.Node.IsDestroyed)
+        {
+            return;
+        }
+
+        if (OwnerAi == null)
+        {
+            OwnerAi = OwnerCar.Node.Get<AiDriver>();
+            return;
+        }
+
+        if (PlayerOrder != null)
+        {
+            PlayerOrder.Text = RaceFormats.Whole(OwnerAi.RacePosition);
+        }
+
+        Transform.Position = OwnerCar.Position + Vector3.UnitY * Lift;
+        var camera = Camera();
+        if (camera == null)
+        {
+            return;
+        }
+
+        LookAtTransform = new Vector3(camera.Position.X, Transform.Position.Y, camera.Position.Z);
+        Transform.LookAt(LookAtTransform, Vector3.UnitY);
+        DistanceToCamera = Vector3.Distance(Transform.Position, camera.Position) / MetresPerScale + NearScale;
+        Transform.LocalScale = new Vector3(DistanceToCamera);
+    }
+
+    /// <summary>The race's main camera: the camera animator's object, or the chase camera before it is known.</summary>
+    private static Transform? Camera()
+    {
+        var animator = GameControl.instance?.MainCameraAnimator;
+        if (animator is { IsDestroyed: false })
+        {
+            return animator.Transform;
+        }
+
+        return DrivingScene.ActivePlayerCamera is { IsDestroyed: false } chase ? chase.Transform : null;
+    }
+
+    private void ShowSuit(int code)
+    {
+        MaterialDriver = Engine.Templates.Load<Material>(SuitMaterialPath + RaceFormats.Whole(code));
+        if (DriverImage != null)
+        {
+            DriverImage.SharedMaterial = MaterialDriver;
+        }
+    }
 }
