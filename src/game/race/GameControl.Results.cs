@@ -5,7 +5,8 @@ using Zenvale.Game.Data;
 
 namespace Zenvale.Game.Race;
 
-/// <summary>The finish evaluation of each race mode: the finish screen's texts, the stored result, the rewards.</summary>
+/// <summary>The finish evaluation of each race mode: the finish screen's texts, the stored result, the
+/// rewards.</summary>
 public sealed partial class GameControl
 {
     private const int CleanRaceMission = 1;

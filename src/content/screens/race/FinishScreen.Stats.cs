@@ -17,11 +17,12 @@ public static partial class FinishScreen
     private const float ColumnWidth = 216f;
     private const float ColumnGap = 24f;
     private const float ChipHeight = 104f;
-    private const float RewardTile = 150f;
+    private const float RewardTile = 196f;
 
     private static void BuildStats(Node canvas, GameControl game)
     {
-        var panel = Box(canvas, "Stats", TopRight, new Vector2(-Margin, PanelTop), new Vector2(StatsWidth, PanelHeight));
+        var panel = Box(canvas, "Stats", TopRight, new Vector2(-Margin, PanelTop),
+            new Vector2(StatsWidth, PanelHeight));
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, false));
         game.Finish_StatsTitleText = Heading(Box(panel, "Finish_StatsTitleText", TopLeft, new Vector2(40, -26),
             new Vector2(StatsWidth - 80, 60)), "", 40, HorizontalAlign.Start, localised: false);
@@ -33,11 +34,20 @@ public static partial class FinishScreen
         {
             var x = 40 + i * (ColumnWidth + ColumnGap);
             var column = Box(panel, "Column" + (i + 1), TopLeft, new Vector2(x, -120), new Vector2(ColumnWidth, 340));
-            Paint(column, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
             var chip = Box(column, "Finish_ClassImage_" + (i + 1), TopCentre, new Vector2(0, -20),
                 new Vector2(ColumnWidth - 40, ChipHeight));
-            images[i] = Chip(chip);
-            names[i] = Heading(Fill(chip, "Finish_ClassText_" + (i + 1), 10), "", 46, localised: false);
+            var name = Heading(Fill(chip, "Finish_ClassText_" + (i + 1), 10), "", 46, localised: false);
+
+            // A column with no name (a party's or an event's second and third) stays empty.
+            Paint(column, (c, r, a) =>
+            {
+                if (name.Text.Length > 0)
+                {
+                    ButtonPainter.Tab(c, r, a, ControlState.Normal);
+                }
+            });
+            images[i] = Chip(chip, name);
+            names[i] = name;
             names[i].Color = Palette.TextPrimary;
             bests[i] = Label(Box(column, "Finish_BestScoreText_" + (i + 1), TopCentre, new Vector2(0, -150),
                 new Vector2(ColumnWidth - 24, 56)), "", 34, TextWeight.Black, Palette.TextPrimary, localised: false);
@@ -47,7 +57,8 @@ public static partial class FinishScreen
             statuses[i].UpperCase = true;
         }
 
-        (game.Finish_ClassImage_1, game.Finish_ClassImage_2, game.Finish_ClassImage_3) = (images[0], images[1], images[2]);
+        (game.Finish_ClassImage_1, game.Finish_ClassImage_2, game.Finish_ClassImage_3) =
+            (images[0], images[1], images[2]);
         (game.Finish_ClassText_1, game.Finish_ClassText_2, game.Finish_ClassText_3) = (names[0], names[1], names[2]);
         (game.Finish_BestScoreText_1, game.Finish_BestScoreText_2, game.Finish_BestScoreText_3) =
             (bests[0], bests[1], bests[2]);
@@ -61,11 +72,16 @@ public static partial class FinishScreen
     }
 
     /// <summary>A slanted chip in the colour the results give it: the class's, or passed and lost.</summary>
-    private static UiImage Chip(Node node)
+    private static UiImage Chip(Node node, UiText name)
     {
         var image = new UiImage { PointerTarget = false, Color = Palette.Charcoal };
         image.Painter = (canvas, rect, alpha) =>
         {
+            if (name.Text.Length == 0)
+            {
+                return;
+            }
+
             var colour = image.Color.WithAlpha(255);
             using var paint = new SKPaint { IsAntialias = true, Color = Palette.Fade(colour, alpha) };
             var slant = rect.Height * 0.22f;
@@ -85,9 +101,9 @@ public static partial class FinishScreen
     private static void BuildCareerRewards(Node canvas, GameControl game)
     {
         var stats = canvas.Find("Stats")!;
-        var panel = Box(stats, "CareerRewardPanel", TopLeft, new Vector2(40, -130),
+        var panel = Box(stats, "CareerRewardPanel", TopLeft, new Vector2(40, -128),
             new Vector2(StatsWidth - 80, RewardTile + 90));
-        panel.Add(new RowLayout { Spacing = 20, ChildAlignment = ChildAlignment.TopLeft });
+        panel.Add(new RowLayout { Spacing = 24, ChildAlignment = ChildAlignment.Top });
         game.CareerRewardPanel = panel;
         (game.CareerCoinReward, game.CareerCoinReward_Text) = RewardTileWith(panel, "CareerCoinReward", Icon.Coin,
             Palette.Coin);
@@ -104,6 +120,7 @@ public static partial class FinishScreen
         game.CareerPuzzleReward_Image = picture.Add(new UiImage { PreserveAspect = true, PointerTarget = false });
         Paint(Box(car, "Puzzle", BottomRight, new Vector2(-8, 8), new Vector2(48, 48)),
             Icons.Painter(Icon.Puzzle, Palette.AccentStart));
+        game.CareerPuzzleReward = car;
         car.SetActive(false);
         panel.SetActive(false);
     }
@@ -112,9 +129,10 @@ public static partial class FinishScreen
     {
         var tile = Box(panel, name, TopLeft, Vector2.Zero, new Vector2(RewardTile, RewardTile));
         Paint(tile, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
-        Paint(Box(tile, "Icon", TopCentre, new Vector2(0, -14), new Vector2(72, 72)), Icons.Painter(icon, colour));
-        var amount = Heading(Box(tile, name + "_Text", BottomCentre, new Vector2(0, 10), new Vector2(RewardTile - 16, 52)),
-            "", 44, localised: false);
+        Paint(Box(tile, "Icon", TopCentre, new Vector2(0, -18), new Vector2(104, 104)), Icons.Painter(icon, colour));
+        var amount = Heading(Box(tile, name + "_Text", BottomCentre, new Vector2(0, 10),
+                new Vector2(RewardTile - 16, 60)),
+            "", 52, localised: false);
         amount.Color = colour;
         tile.SetActive(false);
         return (tile, amount);

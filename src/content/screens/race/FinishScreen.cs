@@ -52,30 +52,35 @@ public static partial class FinishScreen
         game.Finish_PlaceText = Heading(Box(header, "Finish_PlaceText", TopLeft, new Vector2(170, -22),
             new Vector2(850, 64)), "", 50, HorizontalAlign.Start, localised: false);
         game.Finish_DescriptionText = Label(Box(header, "Finish_DescriptionText", TopLeft, new Vector2(172, -88),
-            new Vector2(540, 44)), "", 32, TextWeight.Bold, Palette.AccentStart, HorizontalAlign.Start, false);
+            new Vector2(850, 44)), "", 32, TextWeight.Bold, Palette.AccentStart, HorizontalAlign.Start, false);
         game.Finish_DescriptionText.UpperCase = true;
-        game.Finish_TimeText2 = Label(Box(header, "Finish_TimeText2", TopRight, new Vector2(-40, -92),
-            new Vector2(300, 44)), "", 30, TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.End, false);
+
+        // The result panel shows the time already; this copy is kept for the screens that read it.
+        var copy = Box(header, "Finish_TimeText2", TopRight, new Vector2(-40, -92), new Vector2(300, 44));
+        game.Finish_TimeText2 = Label(copy, "", 30, TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.End, false);
+        copy.SetActive(false);
     }
 
     /// <summary>The place, the time, the medal and the coins with their bonus.</summary>
     private static void BuildResult(Node canvas, GameControl game)
     {
-        var panel = Box(canvas, "Result", TopLeft, new Vector2(Margin, PanelTop), new Vector2(ResultWidth, PanelHeight));
+        var panel = Box(canvas, "Result", TopLeft, new Vector2(Margin, PanelTop),
+            new Vector2(ResultWidth, PanelHeight));
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, false));
-        var place = Heading(Box(panel, "Finish_PositionText", TopLeft, new Vector2(40, -18), new Vector2(330, 200)),
-            "", 190, HorizontalAlign.Start, localised: false);
+        var place = Heading(Box(panel, "Finish_PositionText", TopLeft, new Vector2(40, -14), new Vector2(330, 170)),
+            "", 160, HorizontalAlign.Start, localised: false);
         place.Color = Palette.AccentStart;
         game.Finish_PositionText = place;
         game.GoldMedalImage = Medal(panel, "GoldMedalImage", Palette.Coin);
-        game.SilverMedalImage = Medal(panel, "SilverMedalImage", Palette.Mix(Palette.TextSecondary, Palette.TextPrimary, 0.6f));
+        game.SilverMedalImage = Medal(panel, "SilverMedalImage",
+            Palette.Mix(Palette.TextSecondary, Palette.TextPrimary, 0.6f));
         game.BronzeMedalImage = Medal(panel, "BronzeMedalImage", new SkiaSharp.SKColor(0xE0, 0x8A, 0x4A));
-        var time = Label(Box(panel, "Finish_TimeText", TopLeft, new Vector2(44, -224), new Vector2(520, 70)), "", 54,
+        var time = Label(Box(panel, "Finish_TimeText", TopLeft, new Vector2(44, -186), new Vector2(520, 64)), "", 50,
             TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, false);
         time.Italic = true;
         game.Finish_TimeText = time;
 
-        var coins = Box(panel, "Coins", BottomLeft, new Vector2(36, 150), new Vector2(528, 96));
+        var coins = Box(panel, "Coins", BottomLeft, new Vector2(36, 140), new Vector2(528, 90));
         Paint(coins, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
         Paint(Box(coins, "Icon", new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(68, 68)),
             Icons.Painter(Icon.Coin, Palette.Coin));
@@ -106,7 +111,7 @@ public static partial class FinishScreen
 
     private static Node Medal(Node panel, string name, SkiaSharp.SKColor colour)
     {
-        var node = Box(panel, name, TopRight, new Vector2(-40, -34), new Vector2(170, 170));
+        var node = Box(panel, name, TopRight, new Vector2(-40, -24), new Vector2(160, 160));
         Paint(node, Icons.Painter(Icon.Medal, colour));
         node.SetActive(false);
         return node;
