@@ -34,6 +34,11 @@ public static class Tour
             return HudTour.Run(arguments);
         }
 
+        if (filter == "finish")
+        {
+            return FinishTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
+        }
+
         if (filter == "tracks")
         {
             return TrackTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());

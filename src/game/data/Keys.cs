@@ -47,6 +47,9 @@ public static class Keys
     public const string FirstAds = "FIRST ADS";
     public const string PromotionalFinal = "PROMOTIONAL FINAL";
 
+    // Race results: coins a finished race owes until its payout credits them.
+    public const string RaceCoinsOwed = "RACE COINS OWED";
+
     // Open world.
     public const string RentalCarListTimer = "RENTAL CAR LIST TIMER";
 

@@ -5,16 +5,28 @@ namespace Zenvale.Game.Race;
 /// <summary>How race times, scores and distances read on every screen of the race.</summary>
 public static class RaceFormats
 {
+    /// <summary>Shown for a best that doesn't exist yet.</summary>
     public const string EmptyBest = "--:--:--";
 
-    /// <summary>Minutes, seconds and thousandths; the thousandths are cut, never rounded up to 1000.</summary>
-    public static string Time(float minutes, float seconds, float milliSeconds)
+    /// <summary>Absorbs the float error of times like 1.001 s, which multiply to 1000.9999.</summary>
+    private const double ThousandthSlack = 1e-6;
+
+    /// <summary>Minutes, seconds and thousandths, "01:05:042". Thousandths are cut like a stopwatch's, so the clock
+    /// never reads 1000 and the finish screen shows the time the display stopped on.</summary>
+    public static string Time(double seconds)
     {
-        var thousandths = Math.Clamp((int)MathF.Floor(milliSeconds), 0, 999);
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:000}", minutes, seconds, thousandths);
+        var thousandths = (long)Math.Floor((Math.Max(0, seconds) * 1000) + ThousandthSlack);
+        var minutes = thousandths / 60000;
+        var wholeSeconds = thousandths / 1000 % 60;
+        var fraction = thousandths % 1000;
+        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:000}", minutes, wholeSeconds, fraction);
     }
 
-    /// <summary>A drift or stunt score: grouped digits and " PT".</summary>
+    /// <summary>The race clock's split fields, read as one time.</summary>
+    public static string Time(float minutes, float seconds, float milliSeconds) =>
+        Time((minutes * 60.0) + seconds + (Math.Clamp(Math.Floor(milliSeconds), 0, 999) / 1000.0));
+
+    /// <summary>A drift or stunt score: grouped digits and " PT", "12,500 PT".</summary>
     public static string Points(double score) =>
         Math.Round(score, MidpointRounding.ToEven).ToString("n0", CultureInfo.InvariantCulture) + " PT";
 
