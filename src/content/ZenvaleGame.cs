@@ -7,6 +7,7 @@ using Zenvale.Content.Scenes;
 using Zenvale.Content.Texts;
 using Zenvale.Engine;
 using Zenvale.Engine.Audio;
+using Zenvale.Engine.Physics;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Core;
 
@@ -28,6 +29,7 @@ public static class ZenvaleGame
         engine.Localization = GameTexts.Create(engine.Preferences);
         engine.AddSystem(sound ? AudioSystem.TryCreate() : new AudioSystem(AudioDevice.Silent()));
         engine.AddSystem(new UiSystem());
+        engine.AddSystem(new PhysicsSystem());
         engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);
         CarResources.Register(engine);
         TrafficCars.Register(engine);
