@@ -26,7 +26,7 @@ public static class GarageCamera
     public static readonly (Vector3 Eye, Vector3 Look) GaragePose = (new(-1.1f, 1.35f, 5.8f), new(0.1f, 0.65f, 0));
     public static readonly (Vector3 Eye, Vector3 Look) ShowroomPose = (new(-5.4f, 1.7f, 3.1f), new(0, 0.15f, 0));
     public static readonly (Vector3 Eye, Vector3 Look) CarStorePose = (new(6.1f, 1.6f, 1.2f), new(-0.4f, 0.55f, 0));
-    public static readonly (Vector3 Eye, Vector3 Look) ProfilePose = (new(-5.3f, 1.55f, 7.2f), new(-7.4f, 1.05f, 3.2f));
+    public static readonly (Vector3 Eye, Vector3 Look) ProfilePose = (new(-5.3f, 1.55f, 7.2f), new(-6.4f, 1.05f, 3.2f));
 
     public static void Build(Node root, MenuControl menu)
     {

@@ -42,7 +42,7 @@ public static class GarageLook
 
     public static Material LampGlow { get; } = Glow("GarageLamp", new SKColor(255, 246, 228), 2f);
 
-    public static Material Daylight { get; } = Glow("GarageDaylight", new SKColor(196, 222, 255), 1.6f);
+    public static Material Daylight { get; } = Glow("GarageDaylight", new SKColor(196, 222, 255), 0.8f);
 
     private static Material Make(string name, SKColor colour, float gloss, float metal = 0f)
     {

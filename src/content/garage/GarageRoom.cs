@@ -80,9 +80,9 @@ public static class GarageRoom
     private static void BackWall(Node room)
     {
         var sign = new Node("Sign", room);
-        sign.Transform.LocalPosition = new Vector3(0, 3.55f, Back + 0.45f);
-        Block(sign, "SignBoard", new Vector3(5.6f, 1.25f, 0.12f), Vector3.Zero, GarageLook.WallDark, shadows: false);
-        Block(sign, "SignFrame", new Vector3(5.8f, 0.05f, 0.1f), new Vector3(0, -0.66f, 0.04f), GarageLook.AccentGlow,
+        sign.Transform.LocalPosition = new Vector3(3.9f, 2.85f, Back + 0.45f);
+        Block(sign, "SignBoard", new Vector3(4.4f, 1.0f, 0.12f), Vector3.Zero, GarageLook.WallDark, shadows: false);
+        Block(sign, "SignFrame", new Vector3(4.6f, 0.05f, 0.1f), new Vector3(0, -0.54f, 0.04f), GarageLook.AccentGlow,
             shadows: false);
         var text = new Node("SignText", sign);
         text.Transform.LocalPosition = new Vector3(0, 0.02f, 0.08f);
@@ -92,12 +92,12 @@ public static class GarageRoom
             Text = "ZENVALE",
             Colour = new SKColor(255, 250, 240),
             Background = SKColors.Transparent,
-            Height = 0.9f,
+            Height = 0.7f,
             FaceCamera = false,
         });
 
-        Shelves(room, -7.2f);
-        Shelves(room, 7.2f);
+        Shelves(room, -8f);
+        Shelves(room, 8f);
         ToolChest(room, new Vector3(-4.3f, 0, Back + 0.55f));
         TyreStack(room, new Vector3(4.2f, 0, Back + 0.7f), 4);
         TyreStack(room, new Vector3(5.1f, 0, Back + 0.8f), 3);

@@ -123,14 +123,17 @@ public sealed partial class MenuControl
         return "%" + whole.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Localised("COMPLETE");
     }
 
-    private void ShowCar(bool shown)
+    private void ShowCar(bool shown, bool driverToo = true)
     {
         if (GeneralManager.instance?.MainCarController is { IsDestroyed: false } car)
         {
             car.Node.SetActive(shown);
         }
 
-        Driver?.SetActive(shown);
+        if (driverToo)
+        {
+            Driver?.SetActive(shown);
+        }
     }
 
     private void RestartLogo()

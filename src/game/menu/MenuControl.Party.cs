@@ -10,7 +10,8 @@ public sealed partial class MenuControl
     public UiText? MainMenuPanel_PartyTimerText;
     public UiImage? MainMenuPanel_PartyCar;
 
-    private void PartyTeaser(LevelList levels)
+    /// <summary>Draws the main menu's party teaser from the current party day.</summary>
+    public void PartyTeaser(LevelList levels)
     {
         var index = levels.PlayedEventCount;
         if (index < 0 || index >= levels.EventDays.Length)

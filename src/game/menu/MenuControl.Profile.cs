@@ -39,7 +39,7 @@ public sealed partial class MenuControl
             }
         }
 
-        ShowCar(false);
+        ShowCar(false, driverToo: false);
         if (Driver != null && DriverPosition_Profile != null)
         {
             Place(Driver, DriverPosition_Profile);
@@ -64,7 +64,7 @@ public sealed partial class MenuControl
         MainMenuPanel?.SetActive(true);
         MenuTopPanel?.SetActive(true);
         MenuCoinButton?.SetActive(true);
-        ShowCar(true);
+        ShowCar(true, driverToo: false);
         if (Driver != null && DriverPosition_Garage != null)
         {
             Place(Driver, DriverPosition_Garage);

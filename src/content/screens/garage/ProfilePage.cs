@@ -12,7 +12,7 @@ namespace Zenvale.Content.Screens.Garage;
 /// <summary>The profile: the player's name to edit, and the statistics, with the driver standing beside them.</summary>
 public static class ProfilePage
 {
-    private static readonly Vector2 PanelSize = new(820, 860);
+    private static readonly Vector2 PanelSize = new(820, 950);
     private const float StatHeight = 96f;
 
     public static void Build(Node canvas, MenuControl menu)
@@ -22,7 +22,7 @@ public static class ProfilePage
         page.SetActive(false);
         page.Add(new ReadingMirror());
         GarageScreens.BackButton(page, nameof(MenuControl.UI_ProfileButton_Back), menu.UI_ProfileButton_Back, menu);
-        var panel = Box(page, "Panel", new Vector2(0, 0.5f), new Vector2(56, -40), PanelSize);
+        var panel = Box(page, "Panel", TopLeft, new Vector2(188, -40), PanelSize);
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(56, -40), new Vector2(700, 84)), "PROFILE", 60,

@@ -50,7 +50,10 @@ public static class TopBar
 
         var portrait = Box(badge, "Portrait", new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(100, 100));
         Paint(portrait, Icons.Painter(Icon.Helmet, Palette.TextSecondary));
-        menu.MenuDriverProfile_Image = Cover(Box(portrait, "Picture", Centre, Vector2.Zero, new Vector2(100, 100)));
+        var picture = Box(portrait, "Picture", Centre, Vector2.Zero, new Vector2(100, 100));
+        var image = picture.Add(new UiImage { PointerTarget = false });
+        image.Painter = (c, r, a) => MainMenuPage.DrawPicture(c, r, a, image.Picture);
+        menu.MenuDriverProfile_Image = image;
         menu.MenuPlayerName_Text = Label(Box(badge, "Name", TopLeft, new Vector2(148, -14), new Vector2(420, 56)),
             "", 42, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
         Label(Box(badge, "LevelWord", BottomLeft, new Vector2(148, 14), new Vector2(150, 44)), "LEVEL", 28,
