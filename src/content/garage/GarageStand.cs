@@ -21,7 +21,7 @@ public static class GarageStand
 
     /// <summary>On the profile page the driver stands alone by the window.</summary>
     public static readonly Vector3 ProfilePosition = new(-7.6f, 0, 3.2f);
-    public const float ProfileYaw = 125f;
+    public const float ProfileYaw = 30f;
 
     public static Node Build(Node root)
     {

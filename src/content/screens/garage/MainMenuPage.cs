@@ -32,6 +32,7 @@ public static class MainMenuPage
     {
         var card = Box(page, "PartyTeaser", BottomLeft, new Vector2(56, 56), TeaserSize);
         Paint(card, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
+        card.Add(new ReadingMirror());
         Heading(Box(card, "Title", TopLeft, new Vector2(40, -18), new Vector2(300, 50)), "CAR PARTY", 34,
             HorizontalAlign.Start);
         Paint(Box(card, "Icon", TopRight, new Vector2(-24, -20), new Vector2(46, 46)),

@@ -47,6 +47,7 @@ public static class TopBar
         button.TargetGraphic = face;
         badge.Add(button);
         button.OnClick.AddListener(menu.UI_ProfileButton);
+        badge.Add(new ReadingMirror());
 
         var portrait = Box(badge, "Portrait", new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(100, 100));
         Paint(portrait, Icons.Painter(Icon.Helmet, Palette.TextSecondary));
