@@ -2,7 +2,7 @@ using Zenvale.Engine.Physics;
 
 namespace Zenvale.Playtest;
 
-/// <summary>What a garage visit needs beyond the game's own start: the car on the stand stands on real physics.</summary>
+/// <summary>What a garage visit needs beyond the game's own start: physics for the car on the stand.</summary>
 public static class GarageGame
 {
     public static void AddPhysics(GameDriver game)

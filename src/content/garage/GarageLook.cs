@@ -3,7 +3,7 @@ using Zenvale.Engine.Graphics;
 
 namespace Zenvale.Content.Garage;
 
-/// <summary>The garage's surfaces: a dark polished floor, warm concrete, brushed steel and the brand's accent.</summary>
+/// <summary>The garage's surfaces: a dark polished floor, concrete, brushed steel and the accent.</summary>
 public static class GarageLook
 {
     public static readonly SKColor Accent = new(0xFF, 0x4A, 0x2E);

@@ -174,7 +174,8 @@ public static class GarageRoom
                 GarageLook.WallDark, shadows: false);
         }
 
-        Block(window, "Transom", new Vector3(0.1f, 0.08f, 4.3f), new Vector3(0.04f, 0, 0), GarageLook.WallDark, shadows: false);
+        Block(window, "Transom", new Vector3(0.1f, 0.08f, 4.3f), new Vector3(0.04f, 0, 0), GarageLook.WallDark,
+            shadows: false);
         var door = new Node("RollerDoor", room);
         door.Transform.LocalPosition = new Vector3(HalfWidth - 0.06f, 0, 1.5f);
         Block(door, "Frame", new Vector3(0.12f, 4.2f, 5.4f), new Vector3(0, 2.1f, 0), GarageLook.Steel);

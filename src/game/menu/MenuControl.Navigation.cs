@@ -150,8 +150,10 @@ public sealed partial class MenuControl
             return;
         }
 
-        spawner.DriverSpawn(info.SeatPosition, state, info.DriverSpinAngle, DriverList.instance?.Selected_DriverCode ?? 0);
-        if (state == DriverControl.DriverAnim.GarageIdle && spawner.SpawnedDriverPrefab is { } character && Driver != null)
+        var suit = DriverList.instance?.Selected_DriverCode ?? 0;
+        spawner.DriverSpawn(info.SeatPosition, state, info.DriverSpinAngle, suit);
+        if (state == DriverControl.DriverAnim.GarageIdle && spawner.SpawnedDriverPrefab is { } character &&
+            Driver != null)
         {
             // Idle, the character stands on the driver anchor beside the car.
             character.SetParent(Driver, keepWorldPose: false);

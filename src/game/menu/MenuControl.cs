@@ -169,7 +169,8 @@ public sealed partial class MenuControl : Component
         if (!Prefs.HasKey(Keys.PlayerName))
         {
             var number = Rng.Range(NameNumberMin, NameNumberEnd);
-            Prefs.SetString(Keys.PlayerName, "Driver-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var digits = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Prefs.SetString(Keys.PlayerName, "Driver-" + digits);
         }
     }
 

@@ -4,7 +4,7 @@ using Zenvale.Game.Menu;
 
 namespace Zenvale.Content.Screens.Garage;
 
-/// <summary>The full-screen surface behind the menu's controls: dragging on it orbits the camera round the car.</summary>
+/// <summary>The full-screen surface behind the menu's controls: a drag on it orbits the camera.</summary>
 public sealed class CameraDragSurface : Component, IBeginDrag, IDrag, IEndDrag
 {
     public MenuControl? Menu;

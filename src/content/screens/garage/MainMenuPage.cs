@@ -8,7 +8,7 @@ using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
 
 namespace Zenvale.Content.Screens.Garage;
 
-/// <summary>The main menu over the garage: the way to the races and to free drive, and the car party's teaser.</summary>
+/// <summary>The main menu over the garage: the races, free drive and the car party's teaser.</summary>
 public static class MainMenuPage
 {
     private static readonly Vector2 RaceSize = new(600, 150);
