@@ -144,7 +144,7 @@ public sealed class DriverSpawnerTests
         float side)
     {
         using var run = new GameDriver(new DriverOptions());
-        var (seat, joystick) = Stage(run, physics: true);
+        var (seat, joystick) = Stage(run);
         var spawner = DriverSpawner.instance!;
         spawner.DriverSpawn(seat, DriverControl.DriverAnim.FreeWalk, 0, 0);
         var driver = spawner.SpawnedDriverControl!;
@@ -178,7 +178,7 @@ public sealed class DriverSpawnerTests
     public void TheWalkPlaysFasterTheHarderTheJoystickIsPushed(float x, float y, float push, float speed)
     {
         using var run = new GameDriver(new DriverOptions());
-        var (seat, joystick) = Stage(run, physics: true);
+        var (seat, joystick) = Stage(run);
         DriverSpawner.instance!.DriverSpawn(seat, DriverControl.DriverAnim.FreeWalk, 0, 0);
         var driver = DriverSpawner.instance.SpawnedDriverControl!;
 
@@ -199,14 +199,9 @@ public sealed class DriverSpawnerTests
     private static Vector3 Flat(Vector3 v) => Vector3.Normalize(v with { Y = 0 });
 
     /// <summary>The game with its managers up, in a scene with a seat, a joystick and ground underfoot.</summary>
-    private static (Node Seat, JoystickUI Joystick) Stage(GameDriver run, bool garage = false, bool physics = false)
+    private static (Node Seat, JoystickUI Joystick) Stage(GameDriver run, bool garage = false)
     {
         run.Wait(ManagersUp);
-        if (physics)
-        {
-            run.Engine.AddSystem(new PhysicsSystem());
-        }
-
         run.Engine.Scenes.Register(new SimpleScene("DriverStage", scene =>
         {
             scene.Add("Ground").Add(new BoxCollider { Size = new(200, 1, 200), Center = new(0, -0.5f, 0) });

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zenvale.Driving;
 using Zenvale.Engine;
-using Zenvale.Engine.Physics;
 using Zenvale.Game.Core;
 using Zenvale.Game.Data;
 using Zenvale.Game.Race;
@@ -24,7 +23,6 @@ public sealed class LiveRig : IDisposable
     {
         Game = new GameDriver(new DriverOptions());
         Game.Wait(ManagersUp);
-        Game.Engine.AddSystem(new PhysicsSystem());
         Levels.ActiveLevel = new GameLevel { Game_Mode = mode };
         Levels.RaceMode = LevelList.RaceModes.WORLDTOUR;
         var name = "Live-" + Guid.NewGuid().ToString("N");

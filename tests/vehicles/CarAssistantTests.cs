@@ -59,7 +59,6 @@ public sealed class CarAssistantTests
     {
         using var run = new GameDriver(new DriverOptions());
         run.Wait(ManagersUp);
-        run.Engine.AddSystem(new PhysicsSystem());
         var node = run.Engine.Scenes.Active.Add("Tumbling");
         node.Transform.Position = new Vector3(0, 500, 0);
         node.Add(new BoxCollider { Size = Vector3.One });

@@ -18,7 +18,6 @@ public sealed class CarSpawnerTests
     {
         using var run = new GameDriver(new DriverOptions());
         run.Wait(ManagersUp);
-        run.Engine.AddSystem(new PhysicsSystem());
         run.Engine.Scenes.Register(new SimpleScene("Build", scene =>
         {
             scene.Add("GameControl").Add(new GameControl());

@@ -43,11 +43,6 @@ public sealed class HandlingRun : IDisposable
         frame = 1.0 / fps;
         game = new GameDriver(new DriverOptions { Seed = 1 });
         game.Preferences.SetInt(Keys.TutorialDone, 1);
-        if (game.Engine.GetSystem<PhysicsSystem>() == null)
-        {
-            game.Engine.AddSystem(new PhysicsSystem());
-        }
-
         ChaseCamera? camera = null;
         game.Engine.Scenes.Register(ProvingGround.Definition(ProvingGround.Name, scene =>
         {

@@ -7,7 +7,6 @@ using Zenvale.Desktop;
 using Zenvale.Driving;
 using Zenvale.Engine;
 using Zenvale.Engine.Graphics;
-using Zenvale.Engine.Physics;
 using Zenvale.Game.Core;
 using Zenvale.Game.Data;
 using Zenvale.Game.Race;
@@ -67,11 +66,6 @@ public static class HudTour
     private static void Race(GameDriver game, string trackName, bool night, List<string> pictures, string name)
     {
         game.Preferences.SetInt(Keys.TutorialDone, 1);
-        if (game.Engine.GetSystem<PhysicsSystem>() == null)
-        {
-            game.Engine.AddSystem(new PhysicsSystem());
-        }
-
         var race = RaceScene.All().First(r => r.Description.Name == trackName && r.Night == night);
         var description = race.Description;
         GameControl? control = null;

@@ -41,11 +41,6 @@ public static class LapsRun
             throw new ArgumentException($"There is no track {job.Track}.");
         using var game = new GameDriver(new DriverOptions { Seed = 1 });
         game.Preferences.SetInt(Keys.TutorialDone, 1);
-        if (game.Engine.GetSystem<PhysicsSystem>() == null)
-        {
-            game.Engine.AddSystem(new PhysicsSystem());
-        }
-
         BuiltTrack? track = null;
         ChaseCamera? camera = null;
         var scene = "Laps " + description.Name;

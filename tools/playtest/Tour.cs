@@ -24,6 +24,11 @@ public static class Tour
             return DriverTour.Run(arguments);
         }
 
+        if (filter == "garage")
+        {
+            return GarageTour.Run(arguments);
+        }
+
         if (filter == "weather")
         {
             return WeatherTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());

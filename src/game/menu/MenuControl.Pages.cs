@@ -1,18 +1,17 @@
+using Zenvale.Engine;
+
 namespace Zenvale.Game.Menu;
 
-/// <summary>The garage's page handlers that the return shortcuts call; the garage's pages fill them in.</summary>
+/// <summary>The garage's later pages: what the return shortcuts call, and each page's per-frame block.</summary>
 public sealed partial class MenuControl
 {
-    /// <summary>Back from the settings screen: the garage car and driver show again.</summary>
-    public void UI_SettingsButton_Back()
-    {
-    }
+    public Node? CarStorePanel;
+    public Node? WorldTour_Panel;
+    public Node? SpecialCarParty_Panel;
+    public Node? Tournament_Panel;
+    public Node? Events_Panel;
 
     public void UI_ShowroomButton()
-    {
-    }
-
-    public void UI_JoinRaceButton()
     {
     }
 
@@ -65,6 +64,26 @@ public sealed partial class MenuControl
     }
 
     public void UI_SuperPacksButton()
+    {
+    }
+
+    private void CarStoreFrame()
+    {
+    }
+
+    private void WorldTourFrame()
+    {
+    }
+
+    private void CarPartyFrame()
+    {
+    }
+
+    private void TournamentFrame()
+    {
+    }
+
+    private void EventsFrame()
     {
     }
 

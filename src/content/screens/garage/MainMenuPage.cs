@@ -1,0 +1,66 @@
+using System.Numerics;
+using Zenvale.Content.Screens.Kit;
+using Zenvale.Engine;
+using Zenvale.Engine.Text;
+using Zenvale.Game.Menu;
+using static Zenvale.Content.Screens.Widgets;
+using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
+
+namespace Zenvale.Content.Screens.Garage;
+
+/// <summary>The main menu over the garage: the races, free drive and the car party's teaser.</summary>
+public static class MainMenuPage
+{
+    private static readonly Vector2 RaceSize = new(600, 150);
+    private static readonly Vector2 DriveSize = new(600, 112);
+    private static readonly Vector2 TeaserSize = new(560, 230);
+
+    public static void Build(Node canvas, MenuControl menu)
+    {
+        var page = Fill(canvas, nameof(MenuControl.MainMenuPanel));
+        page.Add(new ReadingMirror());
+        menu.MainMenuPanel = page;
+        PrimaryButton(page, nameof(MenuControl.UI_JoinRaceButton), "RACE", BottomRight, new Vector2(-56, 190),
+            RaceSize, menu.UI_JoinRaceButton);
+        SecondaryButton(page, nameof(MenuControl.UI_OpenWorldButton), "FREE DRIVE", BottomRight,
+            new Vector2(-56, 56), DriveSize, menu.UI_OpenWorldButton);
+        Teaser(page, menu);
+    }
+
+    /// <summary>Today's party car; blank when the stored car is gone from the catalogue.</summary>
+    private static void Teaser(Node page, MenuControl menu)
+    {
+        var card = Box(page, "PartyTeaser", BottomLeft, new Vector2(56, 56), TeaserSize);
+        Paint(card, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
+        card.Add(new ReadingMirror());
+        Heading(Box(card, "Title", TopLeft, new Vector2(40, -18), new Vector2(300, 50)), "CAR PARTY", 34,
+            HorizontalAlign.Start);
+        Paint(Box(card, "Icon", TopRight, new Vector2(-24, -20), new Vector2(46, 46)),
+            Icons.Painter(Icon.Calendar, Palette.AccentStart));
+        menu.MainMenuPanel_PartyCar = Cover(Box(card, "Car", BottomRight, new Vector2(-20, 18), new Vector2(250, 140)));
+        menu.MainMenuPanel_PartyCar.Painter = (c, r, a) => DrawPicture(c, r, a, menu.MainMenuPanel_PartyCar.Picture);
+        menu.MainMenuPanel_PartyDayText = Label(Box(card, "Day", TopLeft, new Vector2(40, -84), new Vector2(250, 60)),
+            "", 36, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
+        menu.MainMenuPanel_PartyTimerText = Label(Box(card, "Timer", TopLeft, new Vector2(40, -148),
+            new Vector2(250, 46)), "", 28, TextWeight.Bold, Palette.AccentStart, HorizontalAlign.Start,
+            localised: false);
+    }
+
+    /// <summary>A card picture fitted whole into its box, or nothing while there is none.</summary>
+    public static void DrawPicture(SkiaSharp.SKCanvas canvas, SkiaSharp.SKRect rect, float alpha,
+        SkiaSharp.SKImage? picture)
+    {
+        if (picture == null)
+        {
+            return;
+        }
+
+        var scale = Math.Min(rect.Width / picture.Width, rect.Height / picture.Height);
+        var w = picture.Width * scale;
+        var h = picture.Height * scale;
+        var target = SkiaSharp.SKRect.Create(rect.MidX - w / 2, rect.MidY - h / 2, w, h);
+        using var paint = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White.WithAlpha((byte)(255 * alpha)) };
+        canvas.DrawImage(picture, target, new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear,
+            SkiaSharp.SKMipmapMode.Linear), paint);
+    }
+}

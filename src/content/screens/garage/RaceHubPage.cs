@@ -1,0 +1,75 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvale.Content.Screens.Kit;
+using Zenvale.Engine;
+using Zenvale.Engine.Text;
+using Zenvale.Engine.Ui;
+using Zenvale.Game.Menu;
+using static Zenvale.Content.Screens.Widgets;
+using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
+
+namespace Zenvale.Content.Screens.Garage;
+
+/// <summary>The race-mode hub: each mode's progress, and the way into free drive.</summary>
+public static class RaceHubPage
+{
+    private static readonly Vector2 TileSize = new(540, 600);
+    private const float TileGap = 40f;
+
+    public static void Build(Node canvas, MenuControl menu)
+    {
+        var page = Fill(canvas, nameof(MenuControl.JoinRace_Panel));
+        menu.JoinRace_Panel = page;
+        page.SetActive(false);
+        Cover(Fill(page, "Backdrop"), Backdrops.Render(BackdropKind.Mountain, 1920, 1080));
+        Paint(Fill(page, "Shade"), PanelPainter.Dimmer);
+        var content = Fill(page, "Content");
+        content.Add(new ReadingMirror());
+        Heading(Box(content, "Title", TopLeft, new Vector2(184, -46), new Vector2(900, 96)), "RACE MODES", 64,
+            HorizontalAlign.Start);
+        GarageScreens.BackButton(content, nameof(MenuControl.UI_JoinRaceButton_Back), menu.UI_JoinRaceButton_Back,
+            menu);
+
+        var row = Box(content, "Modes", Centre, new Vector2(0, -40), new Vector2(TileSize.X * 3 + TileGap * 2,
+            TileSize.Y));
+        var step = TileSize.X + TileGap;
+        menu.WorldTourComplete_Text = ProgressTile(row, "WorldTour", "WORLD TOUR", "WORLD TOUR TEXT", Icon.Globe,
+            Palette.ClassB, new Vector2(0, 0));
+        menu.AllCareerComplete_Text = ProgressTile(row, "Career", "CAREER", "CAREER TEXT", Icon.Trophy,
+            Palette.ClassA, new Vector2(step, 0));
+        DriveTile(row, menu, new Vector2(step * 2, 0));
+    }
+
+    /// <summary>A mode's progress: its picture, name, what it is and how much of it is done.</summary>
+    private static UiText ProgressTile(Node row, string name, string title, string text, Icon icon, SKColor colour,
+        Vector2 at)
+    {
+        var tile = Box(row, name, TopLeft, at, TileSize);
+        Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        TileHead(tile, title, text, icon, colour);
+        Label(Box(tile, "ProgressWord", BottomLeft, new Vector2(48, 118), new Vector2(440, 40)), "PROGRESS", 26,
+            TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
+        return Label(Box(tile, "Complete", BottomLeft, new Vector2(48, 40), new Vector2(450, 76)), "", 46,
+            TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
+    }
+
+    private static void DriveTile(Node row, MenuControl menu, Vector2 at)
+    {
+        var tile = Box(row, "FreeDrive", TopLeft, at, TileSize);
+        Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        TileHead(tile, "FREE DRIVE", "FREE DRIVE TEXT", Icon.MapPin, Palette.Success);
+        PrimaryButton(tile, "UI_OpenWorldButton_Hub", "FREE DRIVE", BottomCentre, new Vector2(0, 40),
+            new Vector2(440, 110), menu.UI_OpenWorldButton);
+    }
+
+    private static void TileHead(Node tile, string title, string text, Icon icon, SKColor colour)
+    {
+        Paint(Box(tile, "Icon", TopLeft, new Vector2(48, -48), new Vector2(150, 150)), Icons.Painter(icon, colour));
+        Heading(Box(tile, "Name", TopLeft, new Vector2(48, -230), new Vector2(450, 76)), title, 52,
+            HorizontalAlign.Start);
+        var about = Label(Box(tile, "About", TopLeft, new Vector2(48, -316), new Vector2(444, 130)), text, 30,
+            TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
+        about.Wrap = true;
+        about.Vertical = Zenvale.Engine.Ui.VerticalAlign.Top;
+    }
+}
