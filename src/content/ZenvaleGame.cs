@@ -31,6 +31,7 @@ public static class ZenvaleGame
         CarResources.Register(engine);
         TrafficCars.Register(engine);
         DriverTemplates.Register(engine);
+        Cockpit.CockpitTemplate.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
         foreach (var race in RaceScene.All())
