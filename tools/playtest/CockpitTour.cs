@@ -49,7 +49,8 @@ public static class CockpitTour
             engine.AddSystem(new PhysicsSystem());
         }
 
-        GameSettings.instance!.HighQuality();
+        // The seated driver only shows in races from the middle level of detail up.
+        GameSettings.instance!.LodQualityStatus = GameSettings.LodQuality.LOD4;
         engine.Scenes.Load(Track);
         game.Step(2);
         var scene = engine.Scenes.Active;
