@@ -1,5 +1,6 @@
 using Zenvale.Content.Actors;
 using Zenvale.Content.Cars;
+using Zenvale.Content.Cockpit;
 using Zenvale.Content.Core;
 using Zenvale.Content.Drivers;
 using Zenvale.Content.Race;
@@ -35,6 +36,7 @@ public static class ZenvaleGame
         TrafficCars.Register(engine);
         DriverTemplates.Register(engine);
         RaceTemplates.Register(engine);
+        CockpitTemplate.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
         foreach (var race in RaceScene.All())

@@ -149,6 +149,7 @@ public sealed partial class CarController : Component
     protected override void OnFrame()
     {
         PoseWheels();
+        PoseSteeringWheel();
         EaseLamps(Time.DeltaTime);
         UpdateEffects();
     }

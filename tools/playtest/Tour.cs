@@ -44,6 +44,11 @@ public static class Tour
             return FinishTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
         }
 
+        if (filter is "cockpit" or "cameras")
+        {
+            return CockpitTour.Run(arguments, filter == "cameras");
+        }
+
         if (filter == "tracks")
         {
             return TrackTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());

@@ -18,6 +18,15 @@ public static class CarResources
     private const int RimCodes = 6;
     private const int CaliperCodes = 3;
 
+    /// <summary>Top of the seated driver's helmet above the seat, and the air it keeps under the roof.</summary>
+    public const float HelmetTop = 0.8f;
+    private const float HeadRoom = 0.05f;
+
+    /// <summary>The seat never sinks closer than this to the floor.</summary>
+    private const float LowestSeat = 0.12f;
+
+    private static readonly Dictionary<int, Vector3> Seats = [];
+
     /// <summary>Wheel parts are shaped like the first body's wheels, at unit size.</summary>
     private static readonly Lazy<BodyShape> UnitWheel = new(() =>
     {
@@ -70,7 +79,12 @@ public static class CarResources
         var body = built.Find(CarModel.BodyName)!;
         body.SetParent(root, keepWorldPose: false);
         var seat = new Node("Seat", root);
-        seat.Transform.LocalPosition = geometry.SeatPosition;
+        seat.Transform.LocalPosition = FitSeat(BodyGenerator.Profile(code), geometry.SeatPosition);
+        lock (Seats)
+        {
+            Seats[code] = seat.Transform.LocalPosition;
+        }
+
         var w = geometry.WheelPositions;
         root.Add(new CarInfo
         {
@@ -92,6 +106,30 @@ public static class CarResources
             HoodCameraPosition = geometry.HoodCameraPosition,
         });
         return root;
+    }
+
+    /// <summary>Where the driver of a body sits, once the body has been built; a middling seat before.</summary>
+    public static Vector3 SeatOf(int code)
+    {
+        lock (Seats)
+        {
+            return Seats.TryGetValue(code, out var seat) ? seat : new Vector3(-0.36f, 0.47f, -0.3f);
+        }
+    }
+
+    /// <summary>Lowers the seat under a low roof so the helmet stays inside, down to the floor's limit.</summary>
+    public static Vector3 FitSeat(BodyProfile profile, Vector3 seat)
+    {
+        if (profile.Shape.OpenTop)
+        {
+            return seat;
+        }
+
+        // The helmet sits off the middle, where the roof has already curved down by its crown.
+        var roof = profile.RoofAt(seat.Z) - profile.Shape.Crown;
+        var highest = roof - HeadRoom - HelmetTop;
+        var lowest = profile.Shape.RideHeight + LowestSeat;
+        return seat with { Y = Math.Max(lowest, Math.Min(seat.Y, highest)) };
     }
 
     private static Node Rim(int code)

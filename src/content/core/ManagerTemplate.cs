@@ -26,6 +26,7 @@ public static class ManagerTemplate
             Enabled = false,
             EngineVoice = (sound, carClass) =>
                 CarSoundLibrary.Attach(sound, EngineCharacters.ForClass(carClass.ToString())),
+            CockpitDress = Cockpit.CockpitLook.Dress,
         });
         var driverSpawner = root.Add(new DriverSpawner { Enabled = false });
         var cars = root.Add(new CarList { Enabled = false, Car_Class = CarCatalogue.Classes() });

@@ -7,7 +7,8 @@ namespace Zenvale.Engine.Graphics;
 /// How a surface looks, by named properties. Colours are given as seen (sRGB) and lit in linear light.
 /// A material is shared by every renderer that uses it until one asks for its own copy.
 /// Known properties: _Color, _MainTex, _Glossiness, _Metallic, _EmissionColor, _Cutoff, _MainTex_ST (tiling xy,
-/// offset zw), _Reflectivity, _GlossMapScale, _OcclusionStrength, _DetailNormalMap; keyword _GLOSSYREFLECTIONS_OFF
+/// offset zw), _Reflectivity, _GlossMapScale, _OcclusionStrength, _DetailNormalMap, _DetailAlbedoMap with
+/// _DetailAlbedoMap_ST (its own tiling xy, offset zw); keyword _GLOSSYREFLECTIONS_OFF
 /// switches the sky's mirror off.
 /// </summary>
 public sealed class Material
@@ -23,6 +24,8 @@ public sealed class Material
     public const string GlossMapScale = "_GlossMapScale";
     public const string OcclusionStrength = "_OcclusionStrength";
     public const string DetailNormalMap = "_DetailNormalMap";
+    public const string DetailAlbedoMap = "_DetailAlbedoMap";
+    public const string DetailAlbedoTiling = "_DetailAlbedoMap_ST";
     public const string GlossyReflectionsOff = "_GLOSSYREFLECTIONS_OFF";
 
     private const float DefaultGlossiness = 0.3f;

@@ -15,6 +15,7 @@ internal sealed partial class ViewRenderer : IDisposable
     private const float BlobReach = 40f;
     private const float FogOff = 0f;
     private const int DetailUnit = 2;
+    private const int DetailAlbedoUnit = 3;
     private const float DetailStrength = 0.5f;
     private const float ParticleSunShare = 0.35f;
 
@@ -192,6 +193,7 @@ internal sealed partial class ViewRenderer : IDisposable
         program.SetFloat("uReflectivity", mirrors ? m.GetFloat(Material.Reflectivity) : 0f);
         program.SetVector("uTiling", m.GetVector(Material.MainTexTiling));
         program.SetFloat("uReceiveShadows", item.ReceiveShadows ? 1 : 0);
+        BindDetailAlbedo(program, m);
         if (program.Has("uDetailStrength"))
         {
             var detail = m.GetTexture(Material.DetailNormalMap);
@@ -202,6 +204,23 @@ internal sealed partial class ViewRenderer : IDisposable
 
         gl.BindVertexArray(item.Mesh.Upload(device));
         DrawElements(item.Mesh, item.SubMesh, stats);
+    }
+
+    private void BindDetailAlbedo(Shader program, Material m)
+    {
+        if (!program.Has("uHasDetailAlbedo"))
+        {
+            return;
+        }
+
+        var detail = m.GetTexture(Material.DetailAlbedoMap);
+        BindTexture(DetailAlbedoUnit, detail ?? White);
+        program.SetInt("uDetailAlbedo", DetailAlbedoUnit);
+        program.SetFloat("uHasDetailAlbedo", detail == null ? 0f : 1f);
+        var tiling = m.HasProperty(Material.DetailAlbedoTiling)
+            ? m.GetVector(Material.DetailAlbedoTiling)
+            : new Vector4(1f, 1f, 0f, 0f);
+        program.SetVector("uDetailTiling", tiling);
     }
 
     private unsafe void DrawElements(Mesh mesh, int subMesh, RenderStats stats)

@@ -1,7 +1,11 @@
+using System.Numerics;
 using Zenvale.Driving;
+using Zenvale.Engine;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
+using Zenvale.Game.Vehicles;
+using Zenvale.Game.World;
 
 namespace Zenvale.Game.Core;
 
@@ -12,6 +16,11 @@ public sealed partial class GameSettings
 
     /// <summary>Extra chase distance of the far chase view, in metres.</summary>
     private const float FarChaseDistance = 1.7f;
+
+    private const string FirstPersonAnchorName = "FirstPersonAnchor";
+
+    /// <summary>The cockpit view's eye in the cockpit's eye frame.</summary>
+    private static readonly Vector3 CockpitEye = new(-0.2670009f, 0.2f, -0.4219997f);
 
     /// <summary>The camera mode, 0 to 4; callers set it one below the mode they want before
     /// <see cref="CameraChange"/>.</summary>
@@ -56,6 +65,7 @@ public sealed partial class GameSettings
             ActiveCameraMode = 0;
         }
 
+        SeatWalkingDriver();
         CameraExtraDistance = ActiveCameraMode == 1 ? FarChaseDistance : 0f;
         DrivingSettings.CameraView = ActiveCameraMode switch
         {
@@ -64,6 +74,62 @@ public sealed partial class GameSettings
             _ => CameraView.Wheel,
         };
         DrivingSettings.FirstPersonCockpit = ActiveCameraMode == 3;
+        var cockpit = Alive(CockpitControl.instance) ? CockpitControl.instance : null;
+        var body = GeneralManager.instance?.CarInfo_MainCar;
+        if (ActiveCameraMode == 2)
+        {
+            PlaceFirstPersonAnchor(body?.HoodCameraPosition ?? Vector3.Zero, Alive(body) ? body!.Node : null);
+        }
+        else if (ActiveCameraMode == 3)
+        {
+            PlaceFirstPersonAnchor(CockpitEye, cockpit?.CameraBase);
+            cockpit?.CockpitOn();
+            return;
+        }
+
+        cockpit?.CockpitOff();
+    }
+
+    /// <summary>The first-person view sits on the car's anchor, moved to <paramref name="local"/> in
+    /// <paramref name="frame"/> (the car itself when there is none).</summary>
+    private static void PlaceFirstPersonAnchor(Vector3 local, Node? frame)
+    {
+        if (DrivingScene.ActivePlayerCamera is not { } camera || camera.Target is not { IsDestroyed: false } car)
+        {
+            return;
+        }
+
+        var anchor = camera.FirstPersonAnchor;
+        if (anchor == null || anchor.IsDestroyed || anchor.Root != car.Root)
+        {
+            anchor = new Node(FirstPersonAnchorName, car);
+            camera.FirstPersonAnchor = anchor;
+        }
+
+        anchor.SetActive(false);
+        anchor.SetParent(frame is { IsDestroyed: false } ? frame : car, keepWorldPose: false);
+        anchor.Transform.LocalPosition = local;
+        anchor.Transform.LocalRotation = Quaternion.Identity;
+        anchor.SetActive(true);
+    }
+
+    /// <summary>In the open world a walking driver gets back into the car before the view changes.</summary>
+    private static void SeatWalkingDriver()
+    {
+        if (!Alive(OpenWorldGameControl.instance) || !Alive(DriverSpawner.instance))
+        {
+            return;
+        }
+
+        var driver = DriverSpawner.instance!.SpawnedDriverControl;
+        var body = GeneralManager.instance?.CarInfo_MainCar;
+        if (!Alive(driver) || driver!.DriverStatus != DriverControl.DriverAnim.FreeWalk || !Alive(body))
+        {
+            return;
+        }
+
+        DriverSpawner.instance.DriverSpawn(body!.SeatPosition, DriverControl.DriverAnim.Driving,
+            body.DriverSpinAngle, DriverList.instance?.Selected_DriverCode ?? 0);
     }
 
     public void SaveCamera() => Prefs.SetInt(Keys.CameraMode, ActiveCameraMode);

@@ -41,6 +41,10 @@ public sealed partial class CarSpawner : Component
     /// <summary>Gives a car's engine sound the voice of its class; the game's content supplies the voices.</summary>
     public Action<EngineSound, CarList.CarClasses>? EngineVoice;
 
+    /// <summary>Fits the player's cockpit to the body just built (its class and body code); the game's content
+    /// supplies the look.</summary>
+    public Action<Node, CarList.CarClasses, int>? CockpitDress;
+
     public static string BodyPath(int code) => "Car/" + code.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static string TirePath(int code) => "Tire/Tire_" + code.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -84,6 +88,10 @@ public sealed partial class CarSpawner : Component
         var variant = cars.Car_Class[ClassIndex].Car_Model[ModelIndex].Car_Variant[VariantIndex];
         Voice(cars.Car_Class[ClassIndex].CarClassType);
         CarSpawn(variant.BodyCode);
+        if (!isAiCar && CockpitObject is { IsDestroyed: false } cockpit)
+        {
+            CockpitDress?.Invoke(cockpit, cars.Car_Class[ClassIndex].CarClassType, variant.BodyCode);
+        }
         TireSpawn(variant.TireCode);
         RimSpawn(variant.RimCode, ClassIndex, ModelIndex, VariantIndex);
         CaliperSpawn(variant.CaliperCode);

@@ -6,10 +6,13 @@
 in vec3 vWorld;
 in vec3 vNormal;
 in vec2 vUv;
+in vec2 vDetailUv;
 in vec4 vColour;
 out vec4 fragColor;
 
 uniform sampler2D uMainTex;
+uniform sampler2D uDetailAlbedo;
+uniform float uHasDetailAlbedo;
 uniform vec4 uColor;
 uniform vec3 uEmission;
 uniform float uGlossiness;
@@ -44,6 +47,13 @@ void main()
 {
     vec4 tex = texture(uMainTex, vUv);
     vec4 base = tex * uColor * vColour;
+    if (uHasDetailAlbedo > 0.0)
+    {
+        // Mid-grey leaves the colour as it is; the detail's own alpha adds to the coverage.
+        vec4 detail = texture(uDetailAlbedo, vDetailUv);
+        base.rgb *= detail.rgb * 2.0;
+        base.a = base.a + detail.a * (1.0 - base.a);
+    }
 #ifdef ALPHA_TEST
     if (base.a < uCutoff) discard;
 #endif

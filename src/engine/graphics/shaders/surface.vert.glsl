@@ -7,10 +7,12 @@ uniform mat4 uModel;
 uniform mat4 uNormalMatrix;
 uniform mat4 uViewProjection;
 uniform vec4 uTiling;
+uniform vec4 uDetailTiling;
 
 out vec3 vWorld;
 out vec3 vNormal;
 out vec2 vUv;
+out vec2 vDetailUv;
 out vec4 vColour;
 
 void main()
@@ -19,6 +21,7 @@ void main()
     vWorld = world.xyz;
     vNormal = mat3(uNormalMatrix) * aNormal;
     vUv = aUv * uTiling.xy + uTiling.zw;
+    vDetailUv = aUv * uDetailTiling.xy + uDetailTiling.zw;
     vColour = aColour;
     gl_Position = uViewProjection * world;
 }
