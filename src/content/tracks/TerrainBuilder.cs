@@ -18,11 +18,13 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
     public const float Margin = 1800f;
 
     /// <summary>
-    /// Cell size and reach of each level. The far ring is one quad a chunk: there the ground is a sliver under the
-    /// horizon, and the coarsest level needs no skirts since every boundary's finer side hangs its own.
+    /// Cell size and reach of each level. The finest cells are kept to the chunks round the camera, where the
+    /// ground's shape reads against the road; past a few hundred metres a swell covers many cells of the next level.
+    /// The far ring is one quad a chunk: there the ground is a sliver under the horizon, and the coarsest level needs
+    /// no skirts since every boundary's finer side hangs its own.
     /// </summary>
     private static readonly (float Cell, float Distance)[] Levels =
-        [(8f, 250f), (16f, 600f), (32f, 1100f), (64f, 2200f), (128f, 4000f)];
+        [(8f, 140f), (16f, 380f), (32f, 800f), (64f, 1600f), (128f, 4000f)];
 
     /// <summary>Chunks this close to the road get a collider: the rest can't be reached.</summary>
     private const float SolidReach = 120f;
@@ -87,6 +89,7 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
         var tiling = 1f / style.GrainSize;
         material.SetVector(Material.MainTexTiling, new Vector4(tiling, tiling, 0, 0));
         material.SetFloat(Material.Glossiness, 0.08f);
+        material.EnableKeyword(Material.SideProjection);
         var min = field.Min - new Vector2(Margin);
         var max = field.Max + new Vector2(Margin);
         var across = (int)MathF.Ceiling((max.X - min.X) / ChunkSize);

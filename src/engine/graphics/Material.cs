@@ -8,8 +8,8 @@ namespace Zenvale.Engine.Graphics;
 /// A material is shared by every renderer that uses it until one asks for its own copy.
 /// Known properties: _Color, _MainTex, _Glossiness, _Metallic, _EmissionColor, _Cutoff, _MainTex_ST (tiling xy,
 /// offset zw), _Reflectivity, _GlossMapScale, _OcclusionStrength, _DetailNormalMap, _DetailAlbedoMap with
-/// _DetailAlbedoMap_ST (its own tiling xy, offset zw); keyword _GLOSSYREFLECTIONS_OFF
-/// switches the sky's mirror off.
+/// _DetailAlbedoMap_ST (its own tiling xy, offset zw); keyword _GLOSSYREFLECTIONS_OFF switches the sky's mirror
+/// off; _SIDEPROJECTION lays the picture by world position, from the side on steep faces.
 /// </summary>
 public sealed class Material
 {
@@ -27,6 +27,9 @@ public sealed class Material
     public const string DetailAlbedoMap = "_DetailAlbedoMap";
     public const string DetailAlbedoTiling = "_DetailAlbedoMap_ST";
     public const string GlossyReflectionsOff = "_GLOSSYREFLECTIONS_OFF";
+
+    /// <summary>Keyword: the main picture is laid by world position, from the side on steep faces.</summary>
+    public const string SideProjection = "_SIDEPROJECTION";
 
     private const float DefaultGlossiness = 0.3f;
     private const float DefaultCutoff = 0.5f;

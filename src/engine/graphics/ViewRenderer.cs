@@ -151,7 +151,8 @@ internal sealed partial class ViewRenderer : IDisposable
         var program = item.Additive || m.Name == "Particles"
             ? shaders.Get("particle.vert.glsl", "particle.frag.glsl")
             : shaders.Get("surface.vert.glsl", "surface.frag.glsl", lit ? "LIT" : "", cut ? "ALPHA_TEST" : "",
-                lit && shadowsOn ? "SHADOWS" : "");
+                lit && shadowsOn ? "SHADOWS" : "",
+                m.IsKeywordEnabled(Material.SideProjection) ? "SIDE_PROJECTION" : "");
         program.Use();
         if (prepared.Add(program))
         {

@@ -39,9 +39,15 @@ public static class CanyonCliffs
         (0f, 0f), (0.3f, 0.04f), (0.36f, 0.12f), (0.9f, 0.2f), (1f, 0.32f), (1f, 0.9f),
     ];
 
+    /// <summary>
+    /// By day the walls glow faintly in their own red: the light thrown back by the sunlit canyon floor and the far
+    /// wall, which the sky's blue light alone leaves out, so a wall in shade stays red instead of going black.
+    /// </summary>
+    private static readonly SKColor DayBounce = new(74, 30, 16);
+
     private static readonly Lazy<Texture2D> strata = new(() => GroundTexture.Strata(31));
 
-    public static Node Build(BuiltTrack track, string name)
+    public static Node Build(BuiltTrack track, string name, bool night)
     {
         var root = new Node(name, track.Root);
         var material = new Material("Canyon Cliff");
@@ -49,6 +55,10 @@ public static class CanyonCliffs
         material.SetColor(Material.Color, new SKColor(255, 255, 255));
         material.SetFloat(Material.Glossiness, 0.04f);
         material.DoubleSided = true;
+        if (!night)
+        {
+            material.SetColor(Material.EmissionColor, DayBounce);
+        }
         var noise = new Noise(track.Description.Seed + 40);
         var scatter = new Scatter(track, track.Description.Seed + 41);
         var path = track.Path;

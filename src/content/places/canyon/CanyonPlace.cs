@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Zenvale.Content.Places.Desert;
 using Zenvale.Content.Places.Scenery;
 using Zenvale.Content.Tracks;
 using Zenvale.Engine;
@@ -29,9 +30,11 @@ public sealed class CanyonPlace : Place
     public override TerrainStyle Ground(int seed)
     {
         var noise = new Noise(seed);
+        var layout = CanyonTracks.All.FirstOrDefault(t => t.Seed == seed);
+        var gorges = layout == null ? [] : CanyonGorge.For(layout);
         return new TerrainStyle
         {
-            Height = (x, z) => Plateaus(noise, x, z),
+            Height = (x, z) => Carved(gorges, Plateaus(noise, x, z), x, z),
             Colour = (p, flat, fromRoad) => Colour(noise, p, flat, fromRoad),
             Grain = grain.Value,
             GroundName = "Gravel",
@@ -47,15 +50,27 @@ public sealed class CanyonPlace : Place
         Roadside.Dress(track, "Canyon Dressing",
         [
             new RoadsideProp(PropShapes.Post, steel, 40f, 0.3f, 0.8f, 1f, 1f, Vector4.One),
-            new RoadsideProp(PropShapes.Rock, stone, 14f, 0.5f, 20f, 0.6f, 3f, new Vector4(0.7f, 0.32f, 0.18f, 1f)),
+            new RoadsideProp(PropShapes.Rock, stone, 24f, 2f, 20f, 1.4f, 3f, new Vector4(0.7f, 0.32f, 0.18f, 1f)),
             new RoadsideProp(PropShapes.Cactus, plant, 45f, 1f, 20f, 0.5f, 1f, new Vector4(0.4f, 0.48f, 0.25f, 1f)),
             new RoadsideProp(CanyonShapes.Arch, stone, 420f, 30f, 60f, 1f, 1.4f, new Vector4(0.72f, 0.3f, 0.16f, 1f)),
         ]);
-        CanyonCliffs.Build(track, "Canyon Cliffs");
+        SmallRoadside.Dress(track, "Canyon Stones", 3,
+        [
+            new RoadsideProp(PropShapes.Rock, stone, 30f, 0.5f, 16f, 0.5f, 1.3f, new Vector4(0.7f, 0.32f, 0.18f, 1f)),
+            new RoadsideProp(PropShapes.Rock, plant, 30f, 0.5f, 10f, 0.3f, 0.6f, new Vector4(0.45f, 0.47f, 0.28f, 1f)),
+        ]);
+        CanyonCliffs.Build(track, "Canyon Cliffs", night);
+        var bridges = track.Description.Spans.Where(s => s.Kind == TrackSpanKind.Bridge).ToList();
+        var gorges = CanyonGorge.For(track.Description);
+        for (var i = 0; i < gorges.Count; i++)
+        {
+            CanyonBridge.Build(track, gorges[i], bridges[i]);
+        }
+
         if (track.Description.Mode == LevelList.GameModes.OFFROAD)
         {
             Berms.Build(track, new SKColor(214, 150, 110));
-            Roadside.Dress(track, "Canyon Edge",
+            SmallRoadside.Dress(track, "Canyon Edge", 5,
             [
                 new RoadsideProp(PropShapes.Rock, stone, 8f, 6.5f, 12f, 0.3f, 1f, new Vector4(0.7f, 0.34f, 0.2f, 1f)),
                 new RoadsideProp(PropShapes.Rock, plant, 12f, 6.5f, 14f, 0.35f, 0.6f, new Vector4(0.45f, 0.47f, 0.28f, 1f)),
@@ -63,7 +78,16 @@ public sealed class CanyonPlace : Place
         }
 
         _ = scene;
-        _ = night;
+    }
+
+    private static float Carved(IReadOnlyList<CanyonGorge> gorges, float natural, float x, float z)
+    {
+        foreach (var gorge in gorges)
+        {
+            natural = gorge.Carve(natural, x, z);
+        }
+
+        return natural;
     }
 
     private static float Plateaus(Noise noise, float x, float z)

@@ -34,7 +34,7 @@ public static class CanyonTracks
                 S(-480, 450, 22), S(-650, 650, 24, -3), S(-700, 950, 22), S(-650, 1300, 18, 3), S(-800, 1550, 14),
                 S(-1100, 1650, 10), S(-1400, 1600, 8),
             ],
-            Spans = [new TrackSpan(1450f, 1590f, TrackSpanKind.Bridge)],
+            Spans = [new TrackSpan(1800f, 1940f, TrackSpanKind.Bridge)],
         },
         new TrackDescription
         {

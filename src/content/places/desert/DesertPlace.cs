@@ -36,15 +36,19 @@ public sealed class DesertPlace : Place
         [
             new RoadsideProp(PropShapes.Post, steel, 40f, 0.3f, 0.8f, 1f, 1f, new Vector4(1f, 1f, 1f, 1f)),
             new RoadsideProp(PropShapes.Cactus, plant, 20f, 1f, 12f, 0.7f, 1.4f, green),
-            new RoadsideProp(PropShapes.Rock, plant, 14f, 0.5f, 6f, 0.3f, 0.55f, Scrub),
-            new RoadsideProp(PropShapes.Rock, stone, 22f, 0.5f, 30f, 0.5f, 2.2f, rock),
+            new RoadsideProp(PropShapes.Rock, stone, 30f, 2f, 30f, 1.2f, 2.2f, rock),
             new RoadsideProp(PropShapes.Palm, plant, 90f, 4f, 40f, 0.8f, 1.2f, trunk),
             new RoadsideProp(PropShapes.Pylon, steel, 160f, 60f, 90f, 1f, 1f, Vector4.One),
+        ]);
+        SmallRoadside.Dress(track, "Desert Scrub", 3,
+        [
+            new RoadsideProp(PropShapes.Rock, plant, 14f, 0.5f, 6f, 0.3f, 0.55f, Scrub),
+            new RoadsideProp(PropShapes.Rock, stone, 40f, 0.5f, 20f, 0.4f, 1f, rock),
         ]);
         if (track.Description.Mode == LevelList.GameModes.OFFROAD)
         {
             Berms.Build(track, new SKColor(226, 196, 150));
-            Roadside.Dress(track, "Desert Edge",
+            SmallRoadside.Dress(track, "Desert Edge", 5,
             [
                 new RoadsideProp(PropShapes.Rock, stone, 9f, 6.5f, 12f, 0.3f, 0.9f, rock),
                 new RoadsideProp(PropShapes.Rock, plant, 11f, 6.5f, 14f, 0.35f, 0.6f, Scrub),

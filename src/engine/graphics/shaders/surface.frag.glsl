@@ -22,6 +22,25 @@ uniform float uReflectivity;
 uniform vec3 uCameraPosition;
 uniform vec4 uFogColor;
 uniform vec2 uFogRange;
+#ifdef SIDE_PROJECTION
+uniform vec4 uTiling;
+
+// Lays the picture by world position: from above on gentle ground, from the side on steep faces, so a cliff or a
+// dune's lee shows grain at its own scale instead of one texel stretched down the fall line. Gentle ground takes
+// one sample; the side pictures are only read where a face leans past the blend's start.
+vec4 sideProjected(vec3 world, vec3 n)
+{
+    vec3 w = max(abs(n) - vec3(0.35), vec3(0.0));
+    w /= max(w.x + w.y + w.z, 1e-4);
+    vec2 top = world.xz * uTiling.xy;
+    vec2 east = world.zy * uTiling.xy;
+    vec2 north = world.xy * uTiling.xy;
+    vec4 c = texture(uMainTex, top) * w.y;
+    if (w.x > 0.0) c += textureGrad(uMainTex, east, dFdx(east), dFdy(east)) * w.x;
+    if (w.z > 0.0) c += textureGrad(uMainTex, north, dFdx(north), dFdy(north)) * w.z;
+    return c;
+}
+#endif
 #ifdef LIT
 uniform sampler2D uDetailNormal;
 uniform float uDetailStrength;
@@ -45,7 +64,11 @@ vec3 detailNormal(vec3 n, vec3 world, vec2 uv)
 
 void main()
 {
+#ifdef SIDE_PROJECTION
+    vec4 tex = sideProjected(vWorld, normalize(vNormal));
+#else
     vec4 tex = texture(uMainTex, vUv);
+#endif
     vec4 base = tex * uColor * vColour;
     if (uHasDetailAlbedo > 0.0)
     {
