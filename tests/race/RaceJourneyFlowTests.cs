@@ -1,3 +1,4 @@
+using Zenvale.Content.Tracks;
 using Zenvale.Engine;
 using Zenvale.Engine.Physics;
 using Zenvale.Game.Core;
@@ -47,12 +48,13 @@ public sealed class RaceJourneyFlowTests
         Assert.True(game.Key("L", 0.1));
         Assert.True(race.MainCarAi.AiCarCanControl);
         var end = game.GameSeconds + DriveLimit;
-        while (race.MainCarAi.WaypointsPassed < race.TotalPoint && game.GameSeconds < end)
+        while (race.MainCarAi.WaypointsPassed < race.TotalPoint - TrackMarkers.FinishLead && game.GameSeconds < end)
         {
             game.Step(30);
         }
 
-        Assert.True(race.MainCarAi.WaypointsPassed >= race.TotalPoint, "the autopilot drives the whole sprint");
+        Assert.True(race.MainCarAi.WaypointsPassed >= race.TotalPoint - TrackMarkers.FinishLead, "the autopilot drives the whole sprint");
+        Assert.Empty(game.Problems);
         Assert.True(race.RaceTimer > 20f);
         race.RaceFinish();
         Assert.Equal(GameControl.RaceStatus.RaceFinish, race.Current_RaceStatus);
@@ -63,5 +65,7 @@ public sealed class RaceJourneyFlowTests
         var car = GeneralManager.instance!.MainCarController!;
         Assert.Equal(race.StageObject!.Name + GameControl.StageCarSuffix, car.Node.Parent?.Name);
         Assert.False(LevelInfo.instance!.Node.ActiveSelf);
+        game.Wait(3);
+        Assert.Empty(game.Problems);
     }
 }

@@ -29,6 +29,11 @@ public static class Tour
             return WeatherTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
         }
 
+        if (filter == "race")
+        {
+            return RaceTour.Run(arguments);
+        }
+
         if (filter == "tracks")
         {
             return TrackTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());

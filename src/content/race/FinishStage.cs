@@ -20,9 +20,9 @@ public static class FinishStage
     private const int Tiers = 3;
     private const float TierStep = 1.6f;
     private const float FloorRadius = 60f;
-    private const float ArchWidth = 13f;
-    private const float ArchHeight = 7f;
-    private const float ArchBack = -6.5f;
+    private const float ArchWidth = 12f;
+    private const float ArchHeight = 5f;
+    private const float ArchBack = -8f;
 
     private static readonly Vector3 DriverSpot = new(2.6f, 0f, 1.6f);
 
@@ -40,11 +40,11 @@ public static class FinishStage
     public static Node Build()
     {
         var root = new Node(Name);
-        var lacquer = Lit("Stage Lacquer", new SKColor(28, 30, 44), 0.85f, 0.3f);
+        var lacquer = Lit("Stage Lacquer", new SKColor(58, 68, 112), 0.85f, 0.3f);
         var gold = Lit("Stage Gold", new SKColor(255, 196, 64), 0.8f, 0.9f);
         var glow = Lit("Stage Glow", new SKColor(255, 120, 40), 0.5f, 0f);
         glow.SetColor(Material.EmissionColor, new SKColor(255, 110, 30));
-        var floor = Lit("Stage Floor", new SKColor(18, 18, 26), 0.6f, 0.1f);
+        var floor = Lit("Stage Floor", new SKColor(72, 62, 76), 0.5f, 0.1f);
 
         Part(root, "Floor", MeshBuilder.Cylinder(FloorRadius, 0.2f, 64), floor, new Vector3(0, -0.1f, 0));
         var top = 0f;
@@ -58,8 +58,9 @@ public static class FinishStage
             top += TierHeight;
         }
 
-        var body = root.Add(new BoxCollider { Size = new Vector3(TopRadius * 2f, top, TopRadius * 2f) });
-        body.Center = new Vector3(0, top / 2f, 0);
+        // The deck is a sibling of the car's spot: a collider above the car in its tree would join the car's body.
+        var deck = new Node("Deck", root);
+        deck.Add(new BoxCollider { Size = new Vector3(TopRadius * 2f, top, TopRadius * 2f), Center = new(0, top / 2f, 0) });
         Arch(root, lacquer, gold, glow);
         Lamps(root, top);
 

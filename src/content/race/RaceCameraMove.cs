@@ -17,7 +17,7 @@ public sealed class RaceCameraMove : Component
     private const float FinishSwingSeconds = 7f;
     private const float FinishPitch = 7f;
     private const float StageYaw = 148f;
-    private const float StagePitch = 8f;
+    private const float StagePitch = 3f;
     private const float ExitPullRate = 2.5f;
     private const float ExitPitch = 24f;
     private const float LandingPitch = -6f;

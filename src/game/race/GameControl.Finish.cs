@@ -200,6 +200,10 @@ public sealed partial class GameControl
             if (body != null)
             {
                 body.IsKinematic = false;
+
+                // The car arrives standing; it kept the speed it had at the end of the replay.
+                body.Velocity = Vector3.Zero;
+                body.AngularVelocity = Vector3.Zero;
             }
         }
 

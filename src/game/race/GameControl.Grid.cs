@@ -222,6 +222,9 @@ public sealed partial class GameControl
         ai.AiCarCanControl = sprint;
         ai.Enabled = sprint;
         ai.isBackDirection = back;
+
+        // A sprint's road ends: a car that has walked the whole line parks there rather than turning back.
+        ai.StopAfterLap = sprint ? 1 : 0;
         ai.CurrentWaypoint = back && waypoints != null ? Math.Max(0, waypoints.Waypoints.Count - 1) : 0;
     }
 

@@ -12,7 +12,7 @@ public static class PauseScreen
     /// <summary>Above the race's screens, below the settings it opens.</summary>
     private const int SortOrder = 120;
 
-    private static readonly Vector2 PanelSize = new(640, 620);
+    private static readonly Vector2 PanelSize = new(640, 720);
     private static readonly Vector2 WideButton = new(500, 104);
     private const float Gap = 124f;
     private const float IconSide = 104f;
