@@ -49,6 +49,11 @@ public static class Tour
             return CockpitTour.Run(arguments, filter == "cameras");
         }
 
+        if (filter == "race")
+        {
+            return RaceTour.Run(arguments);
+        }
+
         if (filter == "tracks")
         {
             return TrackTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());

@@ -1,6 +1,7 @@
 using Zenvale.Content.Actors;
 using Zenvale.Content.Places;
 using Zenvale.Content.Places.Festival;
+using Zenvale.Content.Race;
 using Zenvale.Content.Tracks;
 using Zenvale.Content.Weather;
 using Zenvale.Engine;
@@ -33,6 +34,7 @@ public sealed class RaceScene(TrackDescription description, bool night) : SceneD
         FlyOver.Place(track);
         MovingScenery.Place(track);
         WeatherRig.Build(scene, description.Place, track, night);
+        RaceRig.Build(scene);
     }
 
     /// <summary>Every race scene: each layout by day and by night.</summary>

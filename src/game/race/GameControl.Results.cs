@@ -162,5 +162,4 @@ public sealed partial class GameControl
         }
     }
 
-    private static void PlaySound(Engine.Audio.AudioClip? clip) => SoundControl.instance?.PlaySFX(clip);
 }

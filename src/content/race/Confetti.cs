@@ -1,0 +1,62 @@
+using System.Numerics;
+using SkiaSharp;
+using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
+
+namespace Zenvale.Content.Race;
+
+/// <summary>A confetti burst: bright flecks in the game's colours thrown up and drifting down.</summary>
+public static class Confetti
+{
+    public const string Path = "ScenePrefab/Confetti";
+
+    private const int FlecksPerColour = 40;
+
+    private static readonly SKColor[] Colours =
+    [
+        new(255, 196, 64), new(255, 92, 48), new(64, 200, 255), new(255, 255, 255), new(180, 90, 255),
+    ];
+
+    public static void Register(GameEngine engine)
+    {
+        if (!engine.Templates.Exists(Path))
+        {
+            engine.Templates.Register(Path, Build);
+        }
+    }
+
+    public static Node Build()
+    {
+        var root = new Node("Confetti");
+        foreach (var colour in Colours)
+        {
+            var node = new Node("Flecks", root);
+            var emitter = node.Add(new ParticleEmitter
+            {
+                Rate = 0f,
+                Lifetime = 2.6f,
+                Speed = 7f,
+                SpreadDegrees = 55f,
+                StartSize = 0.14f,
+                EndSize = 0.1f,
+                StartColour = colour,
+                EndColour = colour.WithAlpha(0),
+                Gravity = new Vector3(0, -4f, 0),
+                SpawnBox = new Vector3(1.5f, 0.2f, 2.5f),
+                MaxCount = FlecksPerColour,
+            });
+            node.Add(new ConfettiBurst { Emitter = emitter, Count = FlecksPerColour });
+        }
+
+        return root;
+    }
+}
+
+/// <summary>Throws its flecks once, when it first runs.</summary>
+public sealed class ConfettiBurst : Component
+{
+    public ParticleEmitter? Emitter;
+    public int Count;
+
+    protected override void OnStart() => Emitter?.Burst(Count);
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Zenvale.Content.Screens.Kit;
+using Zenvale.Engine;
+using Zenvale.Game.Race;
+using static Zenvale.Content.Screens.Widgets;
+using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
+
+namespace Zenvale.Content.Screens.Race;
+
+/// <summary>Every screen of a race: start, display, pause, replay and finish.</summary>
+public static class RaceScreens
+{
+    /// <summary>The replay's badge and skip sit above the display, below the pause menu.</summary>
+    private const int ReplaySortOrder = 75;
+
+    private static readonly Vector2 BadgeSize = new(360, 110);
+    private static readonly Vector2 SkipSize = new(340, 104);
+
+    public static void Build(Node parent, GameControl game)
+    {
+        StartScreen.Build(parent, game);
+        RaceHud.Build(parent, game);
+        Replay(parent, game);
+        FinishScreen.Build(parent, game);
+        PauseScreen.Build(parent, game);
+    }
+
+    /// <summary>The replay screen: a badge that says so, and the skip to the finish stage.</summary>
+    private static void Replay(Node parent, GameControl game)
+    {
+        var canvas = Canvas("ReplayPanel", ReplaySortOrder, active: false, parent: parent);
+        game.ReplayPanel = canvas;
+        var badge = Box(canvas, "ReplayBadge", TopLeft, new Vector2(64, -64), BadgeSize);
+        Paint(badge, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
+        Paint(Box(badge, "Icon", TopLeft, new Vector2(36, -27), new Vector2(56, 56)),
+            Icons.Painter(Icon.Play, Palette.AccentStart));
+        Heading(Box(badge, "Title", TopLeft, new Vector2(112, -18), new Vector2(230, 74)), "REPLAY", 52,
+            HorizontalAlign.Start);
+        PrimaryButton(canvas, nameof(GameControl.FinishReplayFinish), "SKIP", BottomRight, new Vector2(-64, 64),
+            SkipSize, game.FinishReplayFinish);
+    }
+}
