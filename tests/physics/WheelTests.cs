@@ -45,6 +45,33 @@ public sealed class WheelTests(ITestOutputHelper output) : IDisposable
         Assert.All(car.Wheels, w => Assert.True(w.IsGrounded));
     }
 
+    /// <summary>Cars spawned into each other start their wheel rays inside the other's body, where the cast finds
+    /// no surface direction; cars landing on their nose or side head along the ground's normal. Neither may poison
+    /// the bodies with NaN.</summary>
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(-90f, 0f, false)]
+    [InlineData(0f, 90f, false)]
+    public void CarsSpawnedIntoEachOtherOrLandingOnTheirNoseStayFinite(float pitch, float roll, bool twin)
+    {
+        var cars = new List<TestCar>();
+        var turn = Quaternion.CreateFromYawPitchRoll(0f, pitch * Degree, roll * Degree);
+        rig.Load(scene =>
+        {
+            PhysicsRig.Ground(scene);
+            cars.Add(PhysicsRig.Car(scene, new Vector3(0, 0.6f, 0), turn));
+            if (twin)
+            {
+                cars.Add(PhysicsRig.Car(scene, new Vector3(0, 0.6f, 0), turn));
+            }
+        });
+        cars.ForEach(c => c.Drive(400f, 0f));
+
+        rig.Run(2);
+        Assert.All(cars, c => Assert.True(float.IsFinite(c.Body.Position.Length() + c.Body.Velocity.Length()),
+            $"a car went to {c.Body.Position} at {c.Body.Velocity}"));
+    }
+
     [Fact]
     public void MotorTorqueAcceleratesAndHugeTorqueSlipsAtTheGripLimit()
     {

@@ -1,6 +1,5 @@
 using Zenvale.Content.Tracks;
 using Zenvale.Engine;
-using Zenvale.Engine.Physics;
 using Zenvale.Game.Core;
 using Zenvale.Game.Race;
 using Zenvale.Playtest;
@@ -16,11 +15,6 @@ public sealed class RaceJourneyFlowTests
     public void TheFirstRaceRunsFromItsIntroToTheFinishStage()
     {
         using var game = new GameDriver(new DriverOptions { Seed = 3 });
-        if (game.Engine.GetSystem<PhysicsSystem>() == null)
-        {
-            game.Engine.AddSystem(new PhysicsSystem());
-        }
-
         Assert.True(game.Until(nameof(GeneralManager.FirstRace_CareerStart)));
         Assert.True(game.Tap(nameof(GeneralManager.FirstRace_CareerStart)));
         Assert.True(game.Until("DESERT_SPRINT", 30));
@@ -48,16 +42,25 @@ public sealed class RaceJourneyFlowTests
         Assert.True(game.Key("L", 0.1));
         Assert.True(race.MainCarAi.AiCarCanControl);
         var end = game.GameSeconds + DriveLimit;
-        while (race.MainCarAi.WaypointsPassed < race.TotalPoint - TrackMarkers.FinishLead && game.GameSeconds < end)
+        var rewinds = 0;
+        while (race.Current_RaceStatus == GameControl.RaceStatus.RaceStart && game.GameSeconds < end)
         {
             game.Step(30);
+
+            // A crash rewinds the car and waits for the play button, as it does for a player.
+            if (game.FindVisible("RespawnerPlayButton") != null && game.Tap("RespawnerPlayButton"))
+            {
+                rewinds++;
+            }
         }
 
-        Assert.True(race.MainCarAi.WaypointsPassed >= race.TotalPoint - TrackMarkers.FinishLead, "the autopilot drives the whole sprint");
+        Assert.True(race.Current_RaceStatus == GameControl.RaceStatus.RaceFinish,
+            $"the autopilot drives the whole sprint and crosses the finish line: {race.Current_RaceStatus}, " +
+            $"{race.MainCarAi.WaypointsPassed} of {race.TotalPoint} waypoints, " +
+            $"{GeneralManager.instance!.MainCarController!.Speed:F0} km/h, problems {game.Problems.Count}, rewinds {rewinds}");
+        Assert.True(race.MainCarAi.WaypointsPassed >= race.TotalPoint - TrackMarkers.FinishLead);
         Assert.Empty(game.Problems);
         Assert.True(race.RaceTimer > 20f);
-        race.RaceFinish();
-        Assert.Equal(GameControl.RaceStatus.RaceFinish, race.Current_RaceStatus);
         Assert.NotNull(game.FindVisible("ReplayPanel"));
         game.Wait(GameControl.StageDelay + 0.5);
         Assert.Equal(GameControl.RaceStatus.RaceClose, race.Current_RaceStatus);

@@ -138,10 +138,14 @@ public sealed class WheelCollider : Component
         travel = Math.Clamp(SuspensionDistance - compression, 0f, SuspensionDistance);
         var load = Load(compression, dt);
         var steer = Quaternion.CreateFromAxisAngle(up, SteerAngle * MathF.PI / 180f);
-        var n = ground.Normal;
+        // A ray that starts inside another collider (cars spawned into each other) reports no surface direction.
+        var n = ground.Normal.LengthSquared() > 1e-12f ? ground.Normal : up;
         var heading = Vector3.Transform(Vector3.Transform(Vector3.UnitZ, rotation), steer);
-        var forward = SafeNormalize(heading - n * Vector3.Dot(heading, n), heading);
-        var side = Vector3.Normalize(Vector3.Cross(n, forward));
+        // A car standing on its nose or tail heads along the ground's normal; its own up then lies in the ground,
+        // so the tyre still has a rolling direction and a side instead of a zero-length one.
+        var along = SafeNormalize(up - n * Vector3.Dot(up, n), Perpendicular(n));
+        var forward = SafeNormalize(heading - n * Vector3.Dot(heading, n), along);
+        var side = SafeNormalize(Vector3.Cross(n, forward), Vector3.Cross(n, along));
         var groundVelocity = ground.Collider.Owner?.PointVelocity(ground.Point) ?? default;
         var velocity = car.PointVelocity(ground.Point) - groundVelocity;
         var vx = Vector3.Dot(velocity, forward);
@@ -267,4 +271,8 @@ public sealed class WheelCollider : Component
 
     private static Vector3 SafeNormalize(Vector3 v, Vector3 fallback) =>
         v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : fallback;
+
+    /// <summary>Any unit vector at right angles to a unit normal.</summary>
+    private static Vector3 Perpendicular(Vector3 n) =>
+        Vector3.Normalize(Vector3.Cross(n, MathF.Abs(n.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
 }
