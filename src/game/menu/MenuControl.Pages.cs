@@ -5,15 +5,10 @@ namespace Zenvale.Game.Menu;
 /// <summary>The garage's later pages: what the return shortcuts call, and each page's per-frame block.</summary>
 public sealed partial class MenuControl
 {
-    public Node? CarStorePanel;
     public Node? WorldTour_Panel;
     public Node? SpecialCarParty_Panel;
     public Node? Tournament_Panel;
     public Node? Events_Panel;
-
-    public void UI_ShowroomButton()
-    {
-    }
 
     public void UI_WorldTourButton()
     {
@@ -51,23 +46,11 @@ public sealed partial class MenuControl
     {
     }
 
-    public void UI_CarStoreButton()
-    {
-    }
-
-    public void UI_CarStoreClassButton(int ClassIndex)
-    {
-    }
-
     public void UI_PuzzleButton()
     {
     }
 
     public void UI_SuperPacksButton()
-    {
-    }
-
-    private void CarStoreFrame()
     {
     }
 

@@ -38,6 +38,9 @@ public static class GarageScreens
         TopBar.Build(canvas, menu);
         RaceHubPage.Build(canvas, menu);
         ProfilePage.Build(canvas, menu);
+        ShowroomPage.Build(canvas, menu);
+        TuningPage.Build(canvas, menu);
+        CarStorePage.Build(canvas, menu);
         ReleaseNewsDialog.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);
         return canvas;

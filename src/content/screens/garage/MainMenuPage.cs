@@ -24,6 +24,8 @@ public static class MainMenuPage
             RaceSize, menu.UI_JoinRaceButton);
         SecondaryButton(page, nameof(MenuControl.UI_OpenWorldButton), "FREE DRIVE", BottomRight,
             new Vector2(-56, 56), DriveSize, menu.UI_OpenWorldButton);
+        SecondaryButton(page, nameof(MenuControl.UI_ShowroomButton), "GARAGE", BottomRight, new Vector2(-56, 364),
+            DriveSize, menu.UI_ShowroomButton);
         Teaser(page, menu);
     }
 
