@@ -63,10 +63,6 @@ public sealed partial class MenuControl
     {
     }
 
-    public void UI_SuperPacksButton()
-    {
-    }
-
     private void CarStoreFrame()
     {
     }

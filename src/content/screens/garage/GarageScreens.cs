@@ -38,6 +38,8 @@ public static class GarageScreens
         TopBar.Build(canvas, menu);
         RaceHubPage.Build(canvas, menu);
         ProfilePage.Build(canvas, menu);
+        PacksPage.Build(canvas, menu);
+        SuitStorePage.Build(canvas, menu);
         ReleaseNewsDialog.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);
         return canvas;
