@@ -317,8 +317,9 @@ public static class PacksPage
 
         var box = new SkiaSharp.SKSize(rect.Size.X, rect.Size.Y);
         var width = TextPainter.Measure(label.Text, label.Style, box).Size.Width * r.Width / rect.Size.X;
-        var mirrored = GameEngine.Current?.Localization?.IsRightToLeft ?? false;
-        var left = mirrored ? r.Right - width : r.Left;
+
+        // A number reads left to right in every language, so it starts at the box's left.
+        var left = r.Left;
         using var paint = new SkiaSharp.SKPaint
         {
             IsAntialias = true,

@@ -18,7 +18,7 @@ public static class SuitStorePage
     private static readonly Vector2 PanelSize = new(860, 1000);
     private const float PanelMargin = 40f;
     private const float GridTop = 136f;
-    private const float GridBottom = 196f;
+    private const float GridBottom = 256f;
     private static readonly Vector2 CardSize = new(176, 212);
     private static readonly Vector2 ActionSize = new(360, 108);
     private const float GridGap = 14f;
@@ -33,7 +33,8 @@ public static class SuitStorePage
         var page = Fill(canvas, nameof(MenuControl.DriverStorePanel));
         menu.DriverStorePanel = page;
         page.SetActive(false);
-        page.Add(new ReadingMirror());
+
+        // The page itself is not mirrored: the driver stands right of the panel in every language.
         GarageScreens.BackButton(page, nameof(MenuControl.UI_DriverStoreButton_Back), menu.UI_DriverStoreButton_Back,
             menu);
         ShopCoins.Build(page, menu);
@@ -131,14 +132,18 @@ public static class SuitStorePage
         name.UpperCase = true;
         panel.Add(new SuitStoreFocus { Menu = menu, Label = name });
 
-        var buy = PrimaryButton(panel, nameof(MenuControl.UI_DriverBuyButton), "BUY", BottomRight,
-            new Vector2(-56, 48), ActionSize, menu.UI_DriverBuyButton);
-        menu.Driver_BuyButton = buy.Node;
-        var price = Box(buy.Node, "Price", new Vector2(0, 0.5f), new Vector2(-330, 0), new Vector2(300, 80));
+        // The price and the buy button show and hide together, side by side in every reading direction.
+        var sale = Box(panel, nameof(MenuControl.Driver_BuyButton), BottomLeft, new Vector2(56, 48),
+            new Vector2(PanelSize.X - 112, ActionSize.Y));
+        sale.Add(new ReadingMirror());
+        menu.Driver_BuyButton = sale;
+        PrimaryButton(sale, nameof(MenuControl.UI_DriverBuyButton), "BUY", BottomRight, Vector2.Zero, ActionSize,
+            menu.UI_DriverBuyButton);
+        var price = Box(sale, "Price", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(320, 80));
         Paint(Box(price, "Coin", new Vector2(0, 0.5f), Vector2.Zero, new Vector2(60, 60)),
             Icons.Painter(Icon.Coin, Palette.Coin));
         menu.Driver_PriceText = Label(Box(price, "Value", new Vector2(0, 0.5f), new Vector2(74, 0),
-            new Vector2(226, 80)), "", 56, TextWeight.Black, Palette.Coin, HorizontalAlign.Start, localised: false);
+            new Vector2(246, 80)), "", 56, TextWeight.Black, Palette.Coin, HorizontalAlign.Start, localised: false);
 
         var use = PrimaryButton(panel, nameof(MenuControl.UI_DriverUseButton), "WEAR", BottomRight,
             new Vector2(-56, 48), ActionSize, menu.UI_DriverUseButton);
