@@ -13,10 +13,10 @@ public static class PackPictures
 {
     public const int CarWidth = 640;
     public const int CarHeight = 360;
+    public const int BannerCars = 3;
     private const int BannerWidth = 1400;
     private const int BannerHeight = 340;
     private const int EmblemSide = 160;
-    private const int BannerCars = 3;
 
     /// <summary>The lean of the frames between the cars, against the banner's height, and the gap between.</summary>
     private const float FrameSlant = 0.3f;

@@ -43,7 +43,20 @@ public sealed class PacksPageCard : Component
             return;
         }
 
-        PictureLoader.Current?.Enqueue(() =>
+        if (PictureLoader.Current is not { } loader)
+        {
+            return;
+        }
+
+        // The banner's cars first, one a frame, then the banner from them.
+        for (var n = 0; n < pack.CarCode_IncludePack.Count && n < PackPictures.BannerCars; n++)
+        {
+            var (k, j, i) = (pack.CarClass_IncludePack[n], pack.CarModel_IncludePack[n],
+                pack.CarVariant_IncludePack[n]);
+            loader.Enqueue(() => CarList.instance is { } cars ? PackPictures.Car(cars, k, j, i) : null, _ => { });
+        }
+
+        loader.Enqueue(() =>
         {
             PackPictures.Ensure(pack, CarList.instance);
             return pack.Pack_BigImage;
