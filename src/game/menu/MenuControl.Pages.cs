@@ -50,10 +50,6 @@ public sealed partial class MenuControl
     {
     }
 
-    public void UI_SuperPacksButton()
-    {
-    }
-
     private void WorldTourFrame()
     {
     }

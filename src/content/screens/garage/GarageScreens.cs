@@ -41,6 +41,8 @@ public static class GarageScreens
         ShowroomPage.Build(canvas, menu);
         TuningPage.Build(canvas, menu);
         CarStorePage.Build(canvas, menu);
+        PacksPage.Build(canvas, menu);
+        SuitStorePage.Build(canvas, menu);
         ReleaseNewsDialog.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);
         return canvas;

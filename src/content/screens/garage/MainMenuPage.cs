@@ -14,6 +14,7 @@ public static class MainMenuPage
     private static readonly Vector2 RaceSize = new(600, 150);
     private static readonly Vector2 DriveSize = new(600, 112);
     private static readonly Vector2 TeaserSize = new(560, 230);
+    private static readonly Vector2 ShopSize = new(272, 100);
 
     public static void Build(Node canvas, MenuControl menu)
     {
@@ -27,6 +28,10 @@ public static class MainMenuPage
         SecondaryButton(page, nameof(MenuControl.UI_ShowroomButton), "GARAGE", BottomRight, new Vector2(-56, 364),
             DriveSize, menu.UI_ShowroomButton);
         Teaser(page, menu);
+        SecondaryButton(page, nameof(MenuControl.UI_SuperPacksButton), "CAR PACKS", BottomLeft, new Vector2(56, 310),
+            ShopSize, menu.UI_SuperPacksButton);
+        SecondaryButton(page, nameof(MenuControl.UI_DriverStoreButton), "SUITS", BottomLeft, new Vector2(344, 310),
+            ShopSize, menu.UI_DriverStoreButton);
     }
 
     /// <summary>Today's party car; blank when the stored car is gone from the catalogue.</summary>
