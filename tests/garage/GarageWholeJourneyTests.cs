@@ -1,4 +1,3 @@
-using Zenvale.Game.Core;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
 using Zenvale.Game.Vehicles;
