@@ -10,7 +10,8 @@ namespace Zenvale.Tests.Race;
 /// computer driver on the player's car: grid, slow start, race, finish, replay and stage, through to the result the
 /// game stores. The races run at once in child processes of the playtest tool, one engine each, as the sweep does.
 /// </summary>
-public sealed class RaceModeTests(RaceModeTests.Races races, ITestOutputHelper output) : IClassFixture<RaceModeTests.Races>
+public sealed class RaceModeTests(RaceModeTests.Races races, ITestOutputHelper output)
+    : IClassFixture<RaceModeTests.Races>
 {
     [Fact]
     public void EveryModeRacesToItsStoredResultWithoutAFault()
@@ -37,7 +38,17 @@ public sealed class RaceModeTests(RaceModeTests.Races races, ITestOutputHelper o
         Assert.True(races.Results.Sum(r => r.Respawns) < races.Results.Count, "under one respawn a race");
     }
 
+    [Fact]
+    public void TheStuntRunEarnsTheStuntAndLongJumpMissionsOnARealTrack()
+    {
+        var stunt = races.Results.Single(r => r.Job.Mode == LevelList.GameModes.STUNT);
+        Assert.Contains(StuntMission, stunt.Missions);
+        Assert.Contains(LongJumpMission, stunt.Missions);
+    }
+
     private const float MaxGapSeconds = 20f;
+    private const int StuntMission = 7;
+    private const int LongJumpMission = 10;
 
     private static bool IsScored(LevelList.GameModes mode) =>
         mode is LevelList.GameModes.DRIFT or LevelList.GameModes.STUNT;

@@ -68,7 +68,7 @@ public sealed class Arguments
     public const string Usage =
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
         "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X,\n" +
-        "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS] [keys]";
+        "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS]";
 
     public string Verb { get; private set; } = "";
 

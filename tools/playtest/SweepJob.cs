@@ -16,14 +16,13 @@ public sealed record SweepJob(
     LevelList.Place Place,
     LevelList.GameModes Mode,
     bool Reversed,
-    CarList.CarClasses CarClass,
-    bool Keys = false)
+    CarList.CarClasses CarClass)
 {
     private const int LevelsPerSeason = 8;
 
     public string Direction => Reversed ? "back" : "normal";
 
-    public string Name => $"{Place} {Mode} {Direction}" + (Keys ? " keys" : "");
+    public string Name => $"{Place} {Mode} {Direction}";
 
     public int Season => Index / LevelsPerSeason;
 
@@ -47,13 +46,9 @@ public sealed record SweepJob(
     public string[] Operands() =>
     [
         RaceMode.ToString(), Index.ToString(CultureInfo.InvariantCulture), CarClass.ToString(),
-        .. Keys ? new[] { KeysOperand } : [],
     ];
 
-    /// <summary>The operand that has the race driven on the keys instead of by the computer driver.</summary>
-    public const string KeysOperand = "keys";
-
-    /// <summary>RACEMODE INDEX [CLASS] [keys]: a level of the world tour or the career, by its place there.</summary>
+    /// <summary>RACEMODE INDEX [CLASS]: a level of the world tour or the career, by its place there.</summary>
     public static SweepJob Parse(IReadOnlyList<string> operands)
     {
         if (operands.Count >= 2 && Enum.TryParse<LevelList.RaceModes>(operands[0], out var mode) &&
@@ -63,10 +58,10 @@ public sealed record SweepJob(
             var carClass = operands.Count > 2 && Enum.TryParse<CarList.CarClasses>(operands[2], out var c)
                 ? c
                 : job.CarClass;
-            return job with { CarClass = carClass, Keys = operands.Contains(KeysOperand) };
+            return job with { CarClass = carClass };
         }
 
-        throw new ArgumentException("race takes WORLDTOUR|CAREER INDEX [CLASS] [keys].");
+        throw new ArgumentException("race takes WORLDTOUR|CAREER INDEX [CLASS].");
     }
 
     /// <summary>The level at that place of the world tour or the career, whether or not the sweep races it.</summary>
@@ -79,6 +74,5 @@ public sealed record SweepJob(
         ["raceMode"] = RaceMode.ToString(),
         ["index"] = Index,
         ["class"] = CarClass.ToString(),
-        ["keys"] = Keys,
     };
 }

@@ -82,7 +82,8 @@ public sealed record SweepResult(
         [.. json["problems"]!.AsArray().Select(p => p!.GetValue<string>())]);
 
     /// <summary>A race whose child process gave no result.</summary>
-    public static SweepResult Broken(SweepJob job, string why) => new(job, false, false, 0, 0, 0, null, 0, 0, 0, [], [why]);
+    public static SweepResult Broken(SweepJob job, string why) =>
+        new(job, false, false, 0, 0, 0, null, 0, 0, 0, [], [why]);
 
     /// <summary>The figures of a race as they are measured, one after another.</summary>
     public sealed class Builder(SweepJob job)

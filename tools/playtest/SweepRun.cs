@@ -56,12 +56,7 @@ public static class SweepRun
         }
 
         StartRace(game, race);
-        var keys = job.Keys ? new SweepKeyDriver(game) : null;
-        if (keys == null)
-        {
-            game.Key("L", 0.1);
-        }
-
+        game.Key("L", 0.1);
         var watch = new RespawnWatch();
         var crossed = new Dictionary<AiDriver, float>();
         var end = game.GameSeconds + RaceLimit;
@@ -69,13 +64,11 @@ public static class SweepRun
         while (race.Current_RaceStatus == GameControl.RaceStatus.RaceStart && game.GameSeconds < end)
         {
             seconds = race.RaceTimer;
-            keys?.Step((float)GameDriver.FrameSeconds);
             game.Step();
             watch.Look(race.AllCarsInScene);
             MarkCrossings(race, crossed, race.RaceTimer);
         }
 
-        keys?.Release();
         result.Finished = race.Current_RaceStatus >= GameControl.RaceStatus.RaceFinish;
         result.Seconds = seconds;
         result.Place = race.PlayerRacePositionDisplay;
@@ -95,7 +88,8 @@ public static class SweepRun
         result.Gap = Gap(race.MainCarAi, crossed, seconds + (float)(game.GameSeconds - finishedAt));
         result.Respawns = watch.Count;
         var stage = game.GameSeconds + AfterFinish;
-        while (result.Finished && race.Current_RaceStatus != GameControl.RaceStatus.RaceClose && game.GameSeconds < stage)
+        while (result.Finished && race.Current_RaceStatus != GameControl.RaceStatus.RaceClose &&
+            game.GameSeconds < stage)
         {
             game.Step();
         }
