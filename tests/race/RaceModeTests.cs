@@ -27,7 +27,7 @@ public sealed class RaceModeTests(RaceModeTests.Races races, ITestOutputHelper o
 
         // The world tour keeps the driven class's best: the time of a race, the score of a drift or stunt run.
         Assert.All(races.Results.Where(r => !IsScored(r.Job.Mode)), r => Assert.Equal(r.Seconds, r.StoredBest, 0.05));
-        Assert.All(races.Results, r => Assert.InRange(r.Place, 1, r.Cars));
+        Assert.All(races.Results, r => Assert.InRange(r.Place, 1, IsScored(r.Job.Mode) ? ScorePlaces : r.Cars));
     }
 
     [Fact]
@@ -47,6 +47,9 @@ public sealed class RaceModeTests(RaceModeTests.Races races, ITestOutputHelper o
     }
 
     private const float MaxGapSeconds = 20f;
+
+    /// <summary>A drift or stunt run is placed on its score against four fixed marks.</summary>
+    private const int ScorePlaces = 4;
     private const int StuntMission = 7;
     private const int LongJumpMission = 10;
 
