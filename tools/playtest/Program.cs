@@ -34,6 +34,12 @@ public static class Program
                 case Laps.OneVerb:
                     (result, problems) = Laps.RunOne(arguments);
                     break;
+                case "sweep":
+                    (result, problems) = Sweep.Run(arguments);
+                    break;
+                case Sweep.OneVerb:
+                    (result, problems) = Sweep.RunOne(arguments);
+                    break;
                 default:
                     Console.Error.WriteLine(Arguments.Usage);
                     return 2;
@@ -61,7 +67,8 @@ public sealed class Arguments
 {
     public const string Usage =
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
-        "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X";
+        "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X,\n" +
+        "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS]";
 
     public string Verb { get; private set; } = "";
 

@@ -5,12 +5,14 @@ using Zenvale.Engine.Graphics;
 
 namespace Zenvale.Content.Race;
 
-/// <summary>A confetti burst: bright flecks in the game's colours thrown up and drifting down.</summary>
+/// <summary>A confetti burst: bright flecks in the game's colours thrown up and drifting down. The flecks live in
+/// the burst's own space, so a burst carried by a moving car rains around it.</summary>
 public static class Confetti
 {
     public const string Path = "ScenePrefab/Confetti";
 
-    private const int FlecksPerColour = 40;
+    private const int FlecksPerColour = 60;
+    private const float FleckSize = 0.26f;
 
     private static readonly SKColor[] Colours =
     [
@@ -37,13 +39,14 @@ public static class Confetti
                 Lifetime = 2.6f,
                 Speed = 7f,
                 SpreadDegrees = 55f,
-                StartSize = 0.14f,
-                EndSize = 0.1f,
+                StartSize = FleckSize,
+                EndSize = FleckSize * 0.7f,
                 StartColour = colour,
                 EndColour = colour.WithAlpha(0),
                 Gravity = new Vector3(0, -4f, 0),
                 SpawnBox = new Vector3(1.5f, 0.2f, 2.5f),
                 MaxCount = FlecksPerColour,
+                WorldSpace = false,
             });
             node.Add(new ConfettiBurst { Emitter = emitter, Count = FlecksPerColour });
         }

@@ -65,7 +65,8 @@ public sealed partial class GameControl
         FinishEvaluation();
     }
 
-    /// <summary>One confetti burst above the player's car.</summary>
+    /// <summary>One confetti burst above the player's car, riding along with it: the car drives on past the line,
+    /// and a burst left in the air behind it would be out of sight at once.</summary>
     public void ConfettiSpawn()
     {
         var car = GeneralManager.instance?.CarInfo_MainCar;
@@ -77,6 +78,7 @@ public sealed partial class GameControl
         var at = car!.Transform.Position + Vector3.UnitY * ConfettiLift;
         if (Engine.Templates.Instantiate(ConfettiPrefab, at, car.Transform.Rotation) is { } burst)
         {
+            burst.SetParent(car.Node, keepWorldPose: true);
             Schedule(burst.Destroy, ConfettiSeconds);
         }
     }

@@ -248,9 +248,10 @@ public sealed partial class GameControl
             ReverseViewOn = true;
         }
 
+        // The controls fade in on real time: in the slow-motion start the play button must show at once.
         if (ControllerButtonsCanvas is { Alpha: < 1f } canvas)
         {
-            canvas.Alpha += (1f - canvas.Alpha) * Math.Clamp(dt * ControlsFadeIn, 0f, 1f);
+            canvas.Alpha += (1f - canvas.Alpha) * Math.Clamp(Time.UnscaledDeltaTime * ControlsFadeIn, 0f, 1f);
         }
 
         RacePositionChecker();

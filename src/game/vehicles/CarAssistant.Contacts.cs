@@ -11,6 +11,19 @@ public sealed partial class CarAssistant : ITriggerStay, ITriggerExit, ICollisio
     private const int CarLayer = 8;
     private const int DiscreteLayer = 15;
 
+    /// <summary>The wheels feel for the ground only: a wheel reaching into a car it is tangled with would find no
+    /// surface to push on there, and the hulls keep the cars apart anyway.</summary>
+    public void KeepWheelsOffCars()
+    {
+        foreach (var wheel in ThisCarController?.Wheels ?? [])
+        {
+            if (wheel.Collider is { } collider)
+            {
+                collider.LayerMask &= ~(1 << CarLayer);
+            }
+        }
+    }
+
     public void OnTriggerStay(Collider other)
     {
         if (!isAi && ActiveBrakeZone == null && other.Node.GetInParent<BrakeZone>() is { } zone)

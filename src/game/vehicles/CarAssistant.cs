@@ -49,5 +49,6 @@ public sealed partial class CarAssistant : Component
         var night = levels?.ActiveLevel is { } level && level.LevelWeather == weatherManager.Weathers.Night_1 &&
             levels.RaceMode != LevelList.RaceModes.OPENWORLD && !Alive(MenuControl.instance);
         NightLight?.SetActive(night);
+        KeepWheelsOffCars();
     }
 }

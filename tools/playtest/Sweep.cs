@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Zenvale.Game.Data;
+
+namespace Zenvale.Playtest;
+
+/// <summary>
+/// The sweep verb: every distinct level of the catalogue raced through its real race scene by the computer driver
+/// on the player's car, each in a child process of its own (one engine and one set of managers a process).
+/// </summary>
+public static class Sweep
+{
+    /// <summary>The verb that races one level in this process and prints its result.</summary>
+    public const string OneVerb = "race";
+
+    /// <summary>Real seconds a child may take before it is stopped and its race counted as failed.</summary>
+    private const int ChildTimeoutSeconds = 900;
+
+    public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
+    {
+        var filter = arguments.Operands.Count > 0 ? arguments.Operands[0] : null;
+        var carClass = arguments.Operands.Count > 1 && Enum.TryParse<CarList.CarClasses>(arguments.Operands[1],
+            out var c) ? c : (CarList.CarClasses?)null;
+        var jobs = SweepJob.All()
+            .Where(j => filter == null || j.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .Select(j => carClass is { } given ? j with { CarClass = given } : j)
+            .ToList();
+        var watch = Stopwatch.StartNew();
+        var results = RunAll(jobs, Environment.ProcessorCount);
+        Console.WriteLine(SweepResult.Header);
+        foreach (var result in results)
+        {
+            Console.WriteLine(result.Row());
+        }
+
+        var respawns = results.Sum(r => r.Respawns);
+        var perRace = results.Count == 0 ? 0 : (double)respawns / results.Count;
+        Console.WriteLine($"{results.Count} races in {watch.Elapsed.TotalSeconds:0} s, {perRace:0.00} respawns a race");
+        var json = new JsonObject
+        {
+            ["races"] = new JsonArray([.. results.Select(r => r.ToJson())]),
+            ["finished"] = results.Count(r => r.Finished),
+            ["respawns"] = respawns,
+            ["errors"] = results.Sum(r => r.Problems.Count),
+        };
+        var problems = results.Where(r => !r.Passed).Select(r => $"failed: {r.Job.Name}: {r.Fault}").ToList();
+        return (json, problems);
+    }
+
+    /// <summary>One race here, for a child process: its result is the JSON line.</summary>
+    public static (JsonObject Result, IReadOnlyList<string> Problems) RunOne(Arguments arguments)
+    {
+        var result = SweepRun.Race(SweepJob.Parse(arguments.Operands), arguments.Seed);
+        return (result.ToJson(), result.Passed ? [] : [result.Fault]);
+    }
+
+    /// <summary>Races the jobs in up to <paramref name="parallel"/> child processes at once, circuits first since
+    /// they run longest; results come back in the jobs' order.</summary>
+    public static IReadOnlyList<SweepResult> RunAll(IReadOnlyList<SweepJob> jobs, int parallel)
+    {
+        var results = new SweepResult[jobs.Count];
+        using var gate = new SemaphoreSlim(Math.Max(1, parallel));
+        var order = Enumerable.Range(0, jobs.Count).OrderByDescending(i => Weight(jobs[i])).ToList();
+        var tasks = order.Select(async i =>
+        {
+            await gate.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                results[i] = await Child(jobs[i]).ConfigureAwait(false);
+            }
+            finally
+            {
+                gate.Release();
+            }
+        }).ToArray();
+        Task.WaitAll(tasks);
+        return results;
+    }
+
+    private static int Weight(SweepJob job) =>
+        job.Mode is LevelList.GameModes.CIRCUIT or LevelList.GameModes.OFFROAD ? 1 : 0;
+
+    private static async Task<SweepResult> Child(SweepJob job)
+    {
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(typeof(Sweep).Assembly.Location);
+        start.ArgumentList.Add(OneVerb);
+        foreach (var operand in job.Operands())
+        {
+            start.ArgumentList.Add(operand);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("No child process.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(ChildTimeoutSeconds));
+        try
+        {
+            await process.WaitForExitAsync(timeout.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            return SweepResult.Broken(job, $"no result in {ChildTimeoutSeconds} s");
+        }
+
+        var lines = (await output.ConfigureAwait(false)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        await errors.ConfigureAwait(false);
+        var last = lines.LastOrDefault()?.Trim();
+        try
+        {
+            if (last != null && last.StartsWith('{') && JsonNode.Parse(last) is { } json && json["place"] != null)
+            {
+                return SweepResult.FromJson(job, json);
+            }
+        }
+        catch (System.Text.Json.JsonException)
+        {
+        }
+
+        return SweepResult.Broken(job, $"the child ended with code {process.ExitCode} and no result");
+    }
+
+    /// <summary>The host that runs this tool's DLL: this process's own when it is that host.</summary>
+    private static string DotnetHost()
+    {
+        var own = Environment.ProcessPath;
+        if (own != null && Path.GetFileNameWithoutExtension(own) == "dotnet")
+        {
+            return own;
+        }
+
+        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+    }
+}
