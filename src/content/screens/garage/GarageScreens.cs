@@ -39,6 +39,7 @@ public static class GarageScreens
         RaceHubPage.Build(canvas, menu);
         ProfilePage.Build(canvas, menu);
         ReleaseNewsDialog.Build(canvas, menu);
+        WalkButton.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);
         return canvas;
     }
