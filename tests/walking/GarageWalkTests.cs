@@ -73,4 +73,42 @@ public sealed class GarageWalkTests
         Assert.True(lens.CameraTargetPosition.Z > 0f);
         Assert.Empty(game.Problems);
     }
+
+    [Fact]
+    public void TheKeysPushTheJoystickFromWhereItRestsAndTheMouseOnItWalksTheDriver()
+    {
+        using var game = GarageVisit.Open();
+        Assert.True(game.Tap(WalkButton.WalkHandler));
+        game.Wait(0.2);
+        var joystick = JoystickUI.instance!;
+        var input = game.Engine.Input;
+
+        // Before any touch, keys push the knob out from the ring's middle, where it is drawn, not from a corner.
+        input.KeyChanged(Key.D, true);
+        game.Step(2);
+        var ring = joystick.joystickArkaplanImageTR!;
+        var knob = joystick.joystickImageTR!;
+        var offset = game.Ui.PixelCentre(knob.Node) - game.Ui.PixelCentre(ring.Node);
+        input.KeyChanged(Key.D, false);
+        game.Step();
+        Assert.True(offset.X > 0f && MathF.Abs(offset.Y) < 1f, $"{offset}");
+
+        // Window pixels run up from the bottom: the thumb lands low on the left and pushes up.
+        var display = game.Engine.Display;
+        var down = new Vector2(display.PixelWidth * 0.2f, display.PixelHeight * 0.25f);
+        var start = Driver.Transform.Position;
+        input.PointerMoved(InputState.MouseId, down);
+        input.PointerPressed(InputState.MouseId, down);
+        game.Step();
+        input.PointerMoved(InputState.MouseId, down + new Vector2(0, joystick.hareketAlaniYaricap * game.Ui.Scale));
+        game.Wait(1);
+
+        Assert.True(joystick.joystickeDokunuluyor, $"{game.Ui.ControlAt(down)?.Name} at {down}");
+        Assert.True(joystick.sonuc.Y > 0.9f, $"{joystick.sonuc}");
+        Assert.True(Vector3.Distance(start, Driver.Transform.Position) > 1f);
+        input.PointerReleased(InputState.MouseId, down);
+        game.Step();
+        Assert.Equal(Vector2.Zero, joystick.sonuc);
+        Assert.Empty(game.Problems);
+    }
 }
