@@ -80,7 +80,8 @@ public sealed partial class ChaseCamera : Component
     /// above.</summary>
     public Node? FirstPersonAnchor { get; set; }
 
-    /// <summary>Point on the car, in its own space, of the wheel view: low beside the rear wheel.</summary>
+    /// <summary>Point on the car, in its own space, of the wheel view when the car has no wheels to place it
+    /// by.</summary>
     public Vector3 WheelPoint { get; set; } = new(1.25f, 0.45f, -1.6f);
 
     /// <summary>The view shown last frame.</summary>
@@ -184,20 +185,14 @@ public sealed partial class ChaseCamera : Component
 
     private void FollowFirstPerson(Node target)
     {
+        // The anchor's frame may tilt the view, as the cockpit does to look over the wheel's rim.
         var anchor = FirstPersonAnchor;
-        var point = anchor != null && !anchor.IsDestroyed
-            ? anchor.Transform.Position
+        var anchored = anchor != null && !anchor.IsDestroyed;
+        var point = anchored
+            ? anchor!.Transform.Position
             : target.Transform.TransformPoint(shownCockpit ? CockpitPoint : HoodPoint);
-        var rotation = target.Transform.Rotation;
+        var rotation = anchored ? anchor!.Transform.Rotation : target.Transform.Rotation;
         LookPoint = point + Vector3.Transform(Vector3.UnitZ * 10f, rotation);
         Transform.SetPositionAndRotation(point, rotation);
-    }
-
-    private void FollowWheel(Node target)
-    {
-        var t = target.Transform;
-        var point = t.TransformPoint(WheelPoint);
-        LookPoint = t.TransformPoint(new Vector3(WheelPoint.X * 0.6f, WheelPoint.Y, WheelPoint.Z + 12f));
-        Transform.SetPositionAndRotation(point, Transform.LookRotation(LookPoint - point, t.Up));
     }
 }

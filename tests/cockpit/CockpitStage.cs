@@ -11,15 +11,24 @@ using Zenvale.Playtest;
 
 namespace Zenvale.Tests.Cockpit;
 
-/// <summary>A started game with the player's car, its seated driver and a chase camera, held still at a speed.</summary>
+/// <summary>A started game with the player's car, its seated driver and a chase camera, held still at a
+/// speed.</summary>
 internal sealed class CockpitStage : IDisposable
 {
     private const double ManagersUp = 5;
 
-    public CockpitStage(weatherManager.Precipitations? weather = null)
+    /// <summary>The player's car is model <paramref name="model"/> of class <paramref name="carClass"/>; the detail
+    /// level is set before the driver is seated, as the settings are before a race.</summary>
+    public CockpitStage(weatherManager.Precipitations? weather = null, GameSettings.LodQuality? lod = null,
+        int carClass = 0, int model = 0)
     {
         Game = new GameDriver(new DriverOptions());
         Game.Wait(ManagersUp);
+        if (lod is { } level)
+        {
+            GameSettings.instance!.LodQualityStatus = level;
+        }
+
         Game.Engine.AddSystem(new PhysicsSystem());
         Game.Engine.Scenes.Register(new SimpleScene("CockpitStage", scene =>
         {
@@ -39,7 +48,7 @@ internal sealed class CockpitStage : IDisposable
         Game.Engine.Scenes.Load("CockpitStage");
         Game.Step(2);
         var manager = GeneralManager.instance!;
-        manager.CarSpawn!.NewCarSpawner(false, 0, 0, 0);
+        manager.CarSpawn!.NewCarSpawner(false, carClass, model, 0);
         Car = manager.MainCarController!;
         Car.Body!.IsKinematic = true;
         var info = manager.CarInfo_MainCar!;
@@ -78,5 +87,12 @@ internal sealed class CockpitStage : IDisposable
         GameSettings.instance.CameraChange();
     }
 
-    public void Dispose() => Game.Dispose();
+    /// <summary>The view is the driving layer's own setting and outlives the game: the next test starts
+    /// behind the car.</summary>
+    public void Dispose()
+    {
+        Game.Dispose();
+        Zenvale.Driving.DrivingSettings.CameraView = Zenvale.Driving.CameraView.Chase;
+        Zenvale.Driving.DrivingSettings.FirstPersonCockpit = false;
+    }
 }

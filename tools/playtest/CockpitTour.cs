@@ -29,7 +29,9 @@ public static class CockpitTour
     private const float Along = 140f;
     private const string Track = "DESERT_CIRCUIT";
 
-    private static readonly (float Speed, float Rpm)[] Paces = [(40f, 3200f), (130f, 6200f)];
+    /// <summary>Speed, revolutions and steering of each picture: a slow bend one way, a fast one the other.</summary>
+    private static readonly (float Speed, float Rpm, float Steer)[] Paces =
+        [(40f, 3200f, 0.12f), (130f, 6200f, -0.08f)];
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments, bool cameras)
     {
@@ -49,8 +51,6 @@ public static class CockpitTour
             engine.AddSystem(new PhysicsSystem());
         }
 
-        // The seated driver only shows in races from the middle level of detail up.
-        GameSettings.instance!.LodQualityStatus = GameSettings.LodQuality.LOD4;
         engine.Scenes.Load(Track);
         game.Step(2);
         var scene = engine.Scenes.Active;
@@ -154,8 +154,12 @@ public static class CockpitTour
     }
 
     private static string Shoot(GameDriver game, Renderer3D renderer, Camera camera, weatherManager weather,
-        CarController car, (float Speed, float Rpm) pace, string folder, string name)
+        CarController car, (float Speed, float Rpm, float Steer) pace, string folder, string name)
     {
+        var hold = car.Node.Get<PaceHold>() ?? car.Node.Add(new PaceHold { Car = car });
+        hold.Speed = pace.Speed;
+        hold.Rpm = pace.Rpm;
+        hold.Steer = pace.Steer;
         for (var i = 0; i < SettleFrames; i++)
         {
             car.Speed = pace.Speed;
@@ -172,5 +176,29 @@ public static class CockpitTour
         var cockpit = GeneralManager.instance?.CarSpawn?.CockpitObject;
         return cockpit == null ? 0 : cockpit.GetAllInChildren<MeshRenderer>(includeInactive: true)
             .Sum(r => r.Mesh?.Indices.Length / 3 ?? 0);
+    }
+
+    /// <summary>Holds the still car's readings after each physics step, which would otherwise read it as
+    /// parked.</summary>
+    private sealed class PaceHold : Component
+    {
+        public CarController? Car;
+        public float Speed;
+        public float Rpm;
+        public float Steer;
+
+        protected override void OnPhysicsStep() => Hold();
+
+        protected override void OnFrame() => Hold();
+
+        private void Hold()
+        {
+            if (Car != null)
+            {
+                Car.Speed = Speed;
+                Car.EngineRpm = Rpm;
+                Car.Inputs = new CarInputs { Steer = Steer };
+            }
+        }
     }
 }

@@ -105,7 +105,8 @@ public static class DriverTour
         using var studio = new CarStudio(scene);
         var geometry = studio.Show(model, 0);
         var seat = new Node("Seat", studio.Car);
-        seat.Transform.LocalPosition = geometry.SeatPosition;
+        // The game seats the driver where the body's roof leaves its helmet room.
+        seat.Transform.LocalPosition = CarResources.FitSeat(BodyGenerator.Profile(model.Body), geometry.SeatPosition);
         var figure = SuitPortraits.Place(studio, 0, DriverControl.DriverAnim.Driving, 1f, seat);
         var eye = view == CarView.Side ? SideEye : HighEye;
         var camera = studio.Camera;

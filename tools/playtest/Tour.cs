@@ -44,6 +44,11 @@ public static class Tour
             return FinishTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
         }
 
+        if (filter == "walk")
+        {
+            return WalkTour.Run(arguments);
+        }
+
         if (filter is "cockpit" or "cameras")
         {
             return CockpitTour.Run(arguments, filter == "cameras");

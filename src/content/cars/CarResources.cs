@@ -19,8 +19,18 @@ public static class CarResources
     private const int CaliperCodes = 3;
 
     /// <summary>Top of the seated driver's helmet above the seat, and the air it keeps under the roof.</summary>
-    public const float HelmetTop = 0.8f;
+    public const float HelmetTop = 0.86f;
     private const float HeadRoom = 0.05f;
+
+    /// <summary>Half the helmet's width; at this share of it out from the middle its top has dropped by the
+    /// second share of it.</summary>
+    private const float HelmetHalfWidth = 0.14f;
+    private const float HelmetSide = 0.7f;
+    private const float HelmetSideDrop = 0.29f;
+
+    /// <summary>A seat too high at its floor's limit slides in by this step, at most this many times.</summary>
+    private const float SeatSlideStep = 0.01f;
+    private const int SeatSlideSteps = 12;
 
     /// <summary>The seat never sinks closer than this to the floor.</summary>
     private const float LowestSeat = 0.12f;
@@ -117,7 +127,10 @@ public static class CarResources
         }
     }
 
-    /// <summary>Lowers the seat under a low roof so the helmet stays inside, down to the floor's limit.</summary>
+    /// <summary>
+    /// Lowers the seat under a low roof so the helmet stays inside, down to the floor's limit; where even that is too
+    /// high, slides it in towards the middle, where the roof is higher, until the helmet clears.
+    /// </summary>
     public static Vector3 FitSeat(BodyProfile profile, Vector3 seat)
     {
         if (profile.Shape.OpenTop)
@@ -125,11 +138,43 @@ public static class CarResources
             return seat;
         }
 
-        // The helmet sits off the middle, where the roof has already curved down by its crown.
-        var roof = profile.RoofAt(seat.Z) - profile.Shape.Crown;
-        var highest = roof - HeadRoom - HelmetTop;
+        var section = profile.SectionAt(seat.Z);
         var lowest = profile.Shape.RideHeight + LowestSeat;
-        return seat with { Y = Math.Max(lowest, Math.Min(seat.Y, highest)) };
+        var side = MathF.Sign(seat.X);
+        var across = MathF.Abs(seat.X);
+        var highest = HighestSeat(section, across);
+        for (var i = 0; i < SeatSlideSteps && highest < lowest; i++)
+        {
+            across -= SeatSlideStep;
+            highest = HighestSeat(section, across);
+        }
+
+        return new Vector3(side * across, Math.Max(lowest, Math.Min(seat.Y, highest)), seat.Z);
+    }
+
+    /// <summary>The highest seat at <paramref name="across"/> from the middle whose helmet keeps its head room: the
+    /// helmet's side is lower than its crown by as much as a ball's is, under a roof that curves down.</summary>
+    private static float HighestSeat(Vector2[] section, float across)
+    {
+        var roof = Math.Min(RoofOver(section, across),
+            RoofOver(section, across + (HelmetHalfWidth * HelmetSide)) + (HelmetHalfWidth * HelmetSideDrop));
+        return roof - HeadRoom - HelmetTop;
+    }
+
+    /// <summary>The height of a body's roof at <paramref name="x"/> from its middle, over the glass and the
+    /// crown of a section of <see cref="BodyProfile.SectionAt"/>.</summary>
+    public static float RoofOver(Vector2[] section, float x)
+    {
+        for (var k = BodyProfile.SectionPoints - 1; k > BodyProfile.SideGlassBand; k--)
+        {
+            var (inner, outer) = (section[k], section[k - 1]);
+            if (x >= inner.X && x <= outer.X)
+            {
+                return inner.Y + ((outer.Y - inner.Y) * (x - inner.X) / Math.Max(outer.X - inner.X, 1e-4f));
+            }
+        }
+
+        return section[BodyProfile.SideGlassBand].Y;
     }
 
     private static Node Rim(int code)

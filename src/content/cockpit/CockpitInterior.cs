@@ -9,6 +9,22 @@ namespace Zenvale.Content.Cockpit;
 public static class CockpitInterior
 {
     private const float PillarDepth = 0.07f;
+    private const float PillarHalfWidth = 0.045f;
+
+    /// <summary>Pillars stand this far inside the glass's edge and bow in by the second at their middle.</summary>
+    private const float PillarInset = 0.03f;
+    private const float PillarBow = 0.015f;
+
+    /// <summary>Half the header's depth and half its reach back over the eyes.</summary>
+    private const float HeaderDepth = 0.035f;
+    private const float HeaderHalfWidth = 0.07f;
+
+    /// <summary>Half the instrument brow's reach back over the dials, and half its thickness.</summary>
+    private const float BrowReach = 0.085f;
+    private const float BrowThickness = 0.016f;
+
+    /// <summary>Radius of the padded lip where the dash top meets its face.</summary>
+    private const float LipRadius = 0.03f;
 
     public static void Build(Node interior, CockpitMaterials m)
     {
@@ -20,7 +36,8 @@ public static class CockpitInterior
         Dash(dash, trim, accent);
         Binnacle(dash, trim);
         Pillars(trim);
-        Roof(liner, trim);
+        var mirror = new MeshBuilder();
+        Roof(liner, trim, accent, mirror);
         Doors(soft, trim, accent);
         Console(dash, trim);
         Seats(soft, accent);
@@ -29,6 +46,7 @@ public static class CockpitInterior
         CockpitTemplate.Draw(interior, "Soft", soft, m.Soft);
         CockpitTemplate.Draw(interior, "Liner", liner, m.Liner);
         CockpitTemplate.Draw(interior, "Accent", accent, m.Accent);
+        CockpitTemplate.Draw(interior, "Mirror", mirror, m.Metal);
     }
 
     private static void Dash(MeshBuilder dash, MeshBuilder trim, MeshBuilder accent)
@@ -45,6 +63,11 @@ public static class CockpitInterior
         CockpitShapes.Quad(dash, id, new(-HalfWidth, 0.62f, DashLip - 0.04f), new(-HalfWidth, 0.5f, DashLip + 0.2f),
             new(HalfWidth, 0.5f, DashLip + 0.2f), new(HalfWidth, 0.62f, DashLip - 0.04f), -Vector3.UnitY);
 
+        // The top rolls over into the face along a padded lip instead of meeting it at an edge.
+        var lip = CockpitShapes.Bow(new Vector3(-HalfWidth, lipY - LipRadius, DashLip + LipRadius),
+            new Vector3(HalfWidth, lipY - LipRadius, DashLip + LipRadius), new Vector3(0, 0, -0.015f), 16);
+        CockpitShapes.Loft(dash, lip, Vector3.UnitZ, LipRadius, LipRadius, 12);
+
         // A strip of the paint colour across the face, vents either side of the centre stack.
         CockpitShapes.Quad(accent, id, new(-HalfWidth, lipY - 0.05f, DashLip - 0.006f),
             new(-HalfWidth, lipY - 0.035f, DashLip - 0.006f), new(HalfWidth, lipY - 0.035f, DashLip - 0.006f),
@@ -60,65 +83,77 @@ public static class CockpitInterior
             new Vector3(0.2f, 0.12f, 0.02f));
     }
 
-    /// <summary>The hood over the instruments: a shallow cowl behind the wheel keeping the sun off the dials.</summary>
+    /// <summary>
+    /// The hood over the instruments: a rounded brow arching over the dials from the dash top, keeping the sun off
+    /// them, with a dark well behind.
+    /// </summary>
     private static void Binnacle(MeshBuilder dash, MeshBuilder trim)
     {
         var id = Matrix4x4.Identity;
         var x0 = WheelCentre.X - 0.19f;
         var x1 = WheelCentre.X + 0.19f;
-        var top = RevCounter.Y + 0.09f;
-        var back = DashLip;
-        var front = RevCounter.Z - 0.09f;
-        CockpitShapes.Quad(dash, id, new(x0, top - 0.015f, front), new(x0, top, back), new(x1, top, back),
-            new(x1, top - 0.015f, front), Vector3.UnitY);
-        CockpitShapes.Quad(dash, id, new(x0, top - 0.015f, front), new(x0, top - 0.03f, front - 0.005f),
-            new(x1, top - 0.03f, front - 0.005f), new(x1, top - 0.015f, front), -Vector3.UnitZ);
-        foreach (var x in new[] { x0, x1 })
-        {
-            CockpitShapes.Quad(dash, id, new(x, top - 0.015f, front), new(x, top, back),
-                new(x, RevCounter.Y - 0.08f, back), new(x, RevCounter.Y - 0.08f, front),
-                new Vector3(x < WheelCentre.X ? 1 : -1, 0, 0));
-        }
+        var top = RevCounter.Y + 0.08f;
+        var z = RevCounter.Z - 0.05f;
+        var brow = CockpitShapes.Bow(new Vector3(x0, DashTop - 0.03f, z), new Vector3(x1, DashTop - 0.03f, z),
+            new Vector3(0, top - DashTop + 0.03f, -0.01f), 14);
+        CockpitShapes.Loft(dash, brow, Vector3.UnitZ, BrowReach, BrowThickness, 12);
 
-        // The dark well behind the dials.
+        // The dark well behind the dials, its top under the dash's so it never shows over the brow.
+        var well = DashTop - 0.01f;
         CockpitShapes.Quad(trim, id, new(x0, RevCounter.Y - 0.08f, RevCounter.Z + 0.01f),
-            new(x0, top, RevCounter.Z + 0.01f), new(x1, top, RevCounter.Z + 0.01f),
+            new(x0, well, RevCounter.Z + 0.01f), new(x1, well, RevCounter.Z + 0.01f),
             new(x1, RevCounter.Y - 0.08f, RevCounter.Z + 0.01f), -Vector3.UnitZ);
     }
 
+    /// <summary>Rounded pillars up the screen's sides, bowed a little inwards, broad face towards the eyes.</summary>
     private static void Pillars(MeshBuilder trim)
     {
         foreach (var side in new[] { -1f, 1f })
         {
             var foot = ScreenFootLeft with { X = side * MathF.Abs(ScreenFootLeft.X) };
             var top = ScreenTopLeft with { X = side * MathF.Abs(ScreenTopLeft.X) };
-            var along = top - foot;
-            var up = Vector3.Normalize(along);
-            var across = Vector3.Normalize(Vector3.Cross(up, Vector3.UnitX));
-            var x = Vector3.Normalize(Vector3.Cross(across, up));
-            var frame = new Matrix4x4(x.X, x.Y, x.Z, 0, up.X, up.Y, up.Z, 0, across.X, across.Y, across.Z, 0,
-                    0, 0, 0, 1)
-                * Matrix4x4.CreateTranslation(((foot + top) / 2) + new Vector3(-side * 0.03f, 0, -0.03f));
-            CockpitShapes.Box(trim, frame, new Vector3(0.09f, along.Length() + 0.04f, PillarDepth));
+            var inset = new Vector3(-side * PillarInset, 0, -PillarInset);
+            var path = CockpitShapes.Bow(foot + inset - (Vector3.Normalize(top - foot) * 0.04f),
+                top + inset + new Vector3(0, 0.02f, -0.02f), new Vector3(-side * PillarBow, 0, -PillarBow), 8);
+            var middle = (foot + top) / 2;
+            var facing = Vector3.Normalize(Vector3.Cross(top - foot, Eye - middle));
+            CockpitShapes.Loft(trim, path, facing, PillarHalfWidth, PillarDepth / 2, 14);
         }
     }
 
-    private static void Roof(MeshBuilder liner, MeshBuilder trim)
+    /// <summary>The roof lining, the header over the screen with its trim strip, the visor and the mirror.</summary>
+    private static void Roof(MeshBuilder liner, MeshBuilder trim, MeshBuilder accent, MeshBuilder glass)
     {
         var w = MathF.Abs(ScreenTopLeft.X) + 0.04f;
         CockpitShapes.Quad(liner, Matrix4x4.Identity, new(-w, RoofHeight, ScreenTopLeft.Z),
             new(-w, RoofHeight, RoofBack),
             new(w, RoofHeight, RoofBack), new(w, RoofHeight, ScreenTopLeft.Z), -Vector3.UnitY);
-        CockpitShapes.Box(trim, CockpitShapes.At(new Vector3(0, RoofHeight - 0.025f, ScreenTopLeft.Z - 0.02f)),
-            new Vector3(2 * w, 0.05f, 0.07f));
 
-        // Sun visor over the driver and the mirror at the top of the screen.
-        CockpitShapes.Box(liner, CockpitShapes.At(new Vector3(Eye.X, RoofHeight - 0.03f, ScreenTopLeft.Z - 0.12f),
-            new Vector3(8, 0, 0)), new Vector3(0.4f, 0.02f, 0.16f));
-        CockpitShapes.Box(trim, CockpitShapes.At(new Vector3(0.04f, RoofHeight - 0.075f, ScreenTopLeft.Z + 0.05f),
-            new Vector3(0, 12, 0)), new Vector3(0.2f, 0.055f, 0.02f));
-        CockpitShapes.Box(trim, CockpitShapes.At(new Vector3(0.04f, RoofHeight - 0.035f, ScreenTopLeft.Z + 0.05f)),
-            new Vector3(0.02f, 0.03f, 0.02f));
+        // The header bows forward with the screen's top edge and drops a little at the pillars.
+        var header = ScreenTopLeft.Z - 0.03f;
+        var headerY = RoofHeight - HeaderDepth;
+        var path = CockpitShapes.Bow(new Vector3(-w, headerY - 0.02f, header), new Vector3(w, headerY - 0.02f, header),
+            new Vector3(0, 0.02f, 0.03f), 16);
+        CockpitShapes.Loft(liner, path, Vector3.UnitZ, HeaderHalfWidth, HeaderDepth, 12);
+        var strip = path.Select(p => p + new Vector3(0, -HeaderDepth + 0.004f, -0.01f)).ToArray();
+        CockpitShapes.Loft(accent, strip, Vector3.UnitZ, 0.012f, 0.004f, 8);
+
+        // Sun visor over the driver: a padded panel with rounded edges, folded up against the lining.
+        var visorY = RoofHeight - 0.035f;
+        var visor = CockpitShapes.Bow(new Vector3(Eye.X - 0.19f, visorY, ScreenTopLeft.Z - 0.13f),
+            new Vector3(Eye.X + 0.19f, visorY, ScreenTopLeft.Z - 0.13f), new Vector3(0, 0.005f, 0.01f), 8);
+        CockpitShapes.Loft(liner, visor, new Vector3(0, -0.14f, 1f), 0.075f, 0.011f, 12);
+
+        // The mirror: a rounded glass-backed head on a short stem.
+        var mirrorAt = new Vector3(0.04f, RoofHeight - 0.085f, ScreenTopLeft.Z + 0.04f);
+        var mirror = CockpitShapes.Bow(mirrorAt - new Vector3(0.1f, 0, -0.02f), mirrorAt + new Vector3(0.1f, 0, 0.02f),
+            Vector3.Zero, 6);
+        CockpitShapes.Loft(trim, mirror, new Vector3(0, 1f, 0), 0.028f, 0.012f, 12);
+        CockpitShapes.Quad(glass, Matrix4x4.Identity, mirrorAt + new Vector3(-0.095f, -0.022f, 0.006f),
+            mirrorAt + new Vector3(-0.095f, 0.022f, 0.006f), mirrorAt + new Vector3(0.095f, 0.022f, 0.006f),
+            mirrorAt + new Vector3(0.095f, -0.022f, 0.006f), -Vector3.UnitZ);
+        CockpitShapes.Rod(trim, Matrix4x4.CreateRotationX(-MathF.PI / 2) *
+            Matrix4x4.CreateTranslation(mirrorAt + new Vector3(0, 0.02f, 0.01f)), 0.008f, 0.06f, 8);
     }
 
     private static void Doors(MeshBuilder soft, MeshBuilder trim, MeshBuilder accent)

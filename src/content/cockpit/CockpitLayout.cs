@@ -20,18 +20,25 @@ public static class CockpitLayout
     /// <summary>The cockpit view's eye in the eye frame, as the camera settings give it.</summary>
     public static readonly Vector3 EyeInFrame = new(-0.2670009f, 0.2f, -0.4219997f);
 
-    public static readonly Vector3 WheelCentre = new(-0.36f, 0.74f, 0.10f);
+    /// <summary>Degrees the cockpit view looks down: over the rim at the dials, with the hands in sight.</summary>
+    public const float EyePitch = 9f;
+
+    public static readonly Vector3 WheelCentre = new(-0.36f, 0.71f, 0.04f);
     public const float WheelTilt = 24f;
     public const float WheelRadius = 0.17f;
     public const float RimTube = 0.016f;
 
-    public static readonly Vector3 RevCounter = new(-0.45f, 0.835f, 0.42f);
-    public static readonly Vector3 SpeedReadout = new(-0.27f, 0.83f, 0.41f);
+    /// <summary>The hands hold the rim at ten to two: this many degrees above its middle.</summary>
+    public const float GripAngle = 25f;
+
+    /// <summary>The dials stand high enough in their hood to show over the rim.</summary>
+    public static readonly Vector3 RevCounter = new(-0.45f, 0.865f, 0.42f);
+    public static readonly Vector3 SpeedReadout = new(-0.27f, 0.86f, 0.41f);
     public const float DialRadius = 0.062f;
 
     /// <summary>The gear knob, by the right hand.</summary>
-    public static readonly Vector3 GearKnob = new(-0.02f, 0.70f, 0.02f);
-    public const float LeverLength = 0.16f;
+    public static readonly Vector3 GearKnob = new(-0.04f, 0.74f, 0.06f);
+    public const float LeverLength = 0.2f;
 
     /// <summary>The dash runs from the screen's foot back to its lip over the driver's knees.</summary>
     public const float DashTop = 0.93f;

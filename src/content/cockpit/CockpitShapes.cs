@@ -121,6 +121,55 @@ public static class CockpitShapes
         }
     }
 
+    /// <summary>
+    /// An oval tube swept along <paramref name="path"/>, open at its ends (they sink into what they join): a pillar,
+    /// the screen's header, a wiper. The section's wide axis leans towards <paramref name="sideHint"/>.
+    /// </summary>
+    public static void Loft(MeshBuilder b, IReadOnlyList<Vector3> path, Vector3 sideHint, float halfWidth,
+        float halfDepth, int sides)
+    {
+        var start = b.VertexCount;
+        for (var i = 0; i < path.Count; i++)
+        {
+            var tangent = Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
+            var side = Vector3.Normalize(sideHint - (tangent * Vector3.Dot(sideHint, tangent)));
+            var up = Vector3.Cross(tangent, side);
+            for (var j = 0; j <= sides; j++)
+            {
+                var a = 2 * MathF.PI * j / sides;
+                var (cos, sin) = (MathF.Cos(a), MathF.Sin(a));
+                var offset = (side * (cos * halfWidth)) + (up * (sin * halfDepth));
+                var normal = Vector3.Normalize((side * (cos / halfWidth)) + (up * (sin / halfDepth)));
+                b.AddVertex(path[i] + offset, normal, new Vector2((float)j / sides, (float)i / (path.Count - 1)));
+            }
+        }
+
+        for (var i = 0; i < path.Count - 1; i++)
+        {
+            for (var j = 0; j < sides; j++)
+            {
+                var a = start + (i * (sides + 1)) + j;
+                var c = a + sides + 1;
+                b.AddTriangle(a, a + 1, c);
+                b.AddTriangle(a + 1, c + 1, c);
+            }
+        }
+    }
+
+    /// <summary>Points along a gentle bow from <paramref name="from"/> to <paramref name="to"/>, pushed by
+    /// <paramref name="bulge"/> at the middle.</summary>
+    public static Vector3[] Bow(Vector3 from, Vector3 to, Vector3 bulge, int steps)
+    {
+        var points = new Vector3[steps + 1];
+        for (var i = 0; i <= steps; i++)
+        {
+            var t = (float)i / steps;
+            points[i] = Vector3.Lerp(from, to, t) + (bulge * (4 * t * (1 - t)));
+        }
+
+        return points;
+    }
+
     /// <summary>A frame at <paramref name="at"/> turned by Euler angles in degrees.</summary>
     public static Matrix4x4 At(Vector3 at, Vector3 degrees = default)
     {

@@ -16,6 +16,12 @@ public static class CockpitTemplate
     public const string FrameName = "Frame";
     public const string SpeedName = "SpeedReadout";
 
+    /// <summary>The wiper arm stands this far off the glass, reaches this share of the blade and the blade starts
+    /// this share out from the pivot.</summary>
+    private const float WiperStandOff = 0.014f;
+    private const float WiperArmReach = 0.6f;
+    private const float WiperBladeStart = 0.18f;
+
     public static void Register(GameEngine engine) => engine.Templates.Register(CarSpawner.CockpitPath, Build);
 
     public static Node Build()
@@ -33,7 +39,9 @@ public static class CockpitTemplate
         var rainy = Screen(interior, "RainyCockpit", materials.WetGlass);
         var wipers = Wipers(rainy, materials);
         var seat = Marker("CockpitSeat", frame, Seat);
-        var eyes = Marker("CameraBase", frame, Eye - EyeInFrame);
+        var tilt = EulerAngles.ToQuaternion(EyePitch, 0f, 0f);
+        var eyes = Marker("CameraBase", frame, Eye - Vector3.Transform(EyeInFrame, tilt));
+        eyes.Transform.LocalRotation = tilt;
         var control = root.Add(new CockpitControl
         {
             MainMat = materials.WetGlass,
@@ -95,8 +103,11 @@ public static class CockpitTemplate
         CockpitShapes.Torus(mark, Matrix4x4.Identity, WheelRadius, RimTube * 1.08f, 3, 8, 86f, 94f);
         Draw(steer, "TopMark", mark, m.Accent);
         var child = new Node("SteerChild", steer);
-        var left = Marker("IK_SteerLeftTarget", child, new Vector3(-WheelRadius, 0, 0));
-        var right = Marker("IK_SteerRightTarget", child, new Vector3(WheelRadius, 0, 0));
+        var grip = GripAngle * MathF.PI / 180f;
+        var left = Marker("IK_SteerLeftTarget", child,
+            new Vector3(-MathF.Cos(grip), MathF.Sin(grip), 0) * WheelRadius);
+        var right = Marker("IK_SteerRightTarget", child,
+            new Vector3(MathF.Cos(grip), MathF.Sin(grip), 0) * WheelRadius);
         return (steer, child, left, right);
     }
 
@@ -188,14 +199,30 @@ public static class CockpitTemplate
         {
             var arm = new Node(name, plane);
             arm.Transform.LocalPosition = new Vector3(width * pivot, 0, 0);
-            var b = new MeshBuilder();
-            CockpitShapes.Box(b, Matrix4x4.CreateTranslation(length / 2, 0, 0), new Vector3(length, 0.012f, 0.01f));
-            CockpitShapes.Box(b, Matrix4x4.CreateTranslation(length * 0.3f, 0.004f, -0.006f),
-                new Vector3(length * 0.6f, 0.008f, 0.006f));
-            Draw(arm, "Blade", b, m.Wiper);
+            Draw(arm, "Blade", WiperMesh(length), m.Wiper);
         }
 
         return plane.Add(new Animator { Graph = CockpitClips.Wipers(), Enabled = false });
+    }
+
+    /// <summary>
+    /// One wiper along its frame's x from the pivot: a tapering arm standing off the glass that bends down at its
+    /// tip onto the blade's bridge, a rubber blade lying on the glass along most of the reach, and the pivot cap.
+    /// </summary>
+    private static MeshBuilder WiperMesh(float length)
+    {
+        var b = new MeshBuilder();
+        var off = new Vector3(0, 0, -WiperStandOff);
+        var tip = new Vector3(length * WiperArmReach, 0, 0);
+        var arm = CockpitShapes.Bow(off, tip + off, new Vector3(0, 0.004f, -0.004f), 8);
+        CockpitShapes.Loft(b, arm, Vector3.UnitY, 0.007f, 0.005f, 8);
+        CockpitShapes.Loft(b, [tip + off, tip + (off * 0.2f)], Vector3.UnitY, 0.006f, 0.004f, 8);
+        var blade = new[] { new Vector3(length * WiperBladeStart, 0, 0), tip, new Vector3(length, 0, 0) };
+        CockpitShapes.Loft(b, blade, Vector3.UnitY, 0.009f, 0.004f, 8);
+        var bridge = new[] { blade[0] + (off * 0.35f), tip + (off * 0.35f), blade[2] + (off * 0.35f) };
+        CockpitShapes.Loft(b, bridge, Vector3.UnitY, 0.005f, 0.003f, 6);
+        CockpitShapes.Rod(b, Matrix4x4.CreateTranslation(0, 0, -WiperStandOff - 0.008f), 0.016f, 0.014f, 12);
+        return b;
     }
 
     internal static void Draw(Node parent, string name, MeshBuilder b, Material material)

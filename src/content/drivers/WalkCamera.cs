@@ -18,8 +18,9 @@ public static class WalkCamera
     /// <summary>Height of the orbit's centre above the walker's feet, in metres.</summary>
     private const float LookHeight = 1.3f;
 
-    /// <summary>Distance from the pivot to the lens with the arm let out fully.</summary>
-    private const float ArmLength = 6f;
+    /// <summary>Distance from the pivot to the lens with the arm let out fully: close enough to read the walker,
+    /// and under a garage's ceiling at the resting pitch.</summary>
+    private const float ArmLength = 5f;
 
     private const float RestPitch = 45f;
 

@@ -47,7 +47,9 @@ public static class WalkControls
         });
         var ring = Box(canvas, "JoystickRing", BottomLeft, RestPlace, new Vector2(RingSide, RingSide), Centre);
         var ringImage = Paint(ring, DrawRing);
-        var knob = Box(canvas, "JoystickKnob", BottomLeft, RestPlace, new Vector2(KnobSide, KnobSide), Centre);
+        // The knob rests at its home's middle, so its zero place is over the ring's centre.
+        var home = Box(canvas, "JoystickHome", BottomLeft, RestPlace, new Vector2(KnobSide, KnobSide), Centre);
+        var knob = Box(home, "JoystickKnob", Centre, Vector2.Zero, new Vector2(KnobSide, KnobSide), Centre);
         JoystickUI? joystick = null;
         var knobImage = Paint(knob, (c, r, a) => DrawKnob(c, r, a, joystick?.joystickeDokunuluyor == true ||
             joystick?.KeysHeld == true));

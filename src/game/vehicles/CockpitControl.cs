@@ -116,6 +116,7 @@ public sealed partial class CockpitControl : Component
 
         if (Driver() is { } driver)
         {
+            driver.Node.SetActive(true);
             foreach (var part in driver.FpsCameraCloseObject)
             {
                 part?.SetActive(false);
@@ -162,6 +163,10 @@ public sealed partial class CockpitControl : Component
             }
 
             SetRig(driver, false);
+            if (driver.DriverStatus == DriverControl.DriverAnim.Driving)
+            {
+                driver.HideAtLowDetail();
+            }
         }
 
         if (Wet(out var weather))

@@ -159,9 +159,17 @@ public sealed partial class DriverControl : Component
         }
     }
 
-    /// <summary>At LOD2 the seated driver is hidden everywhere; at LOD1 it still shows in the garage.</summary>
-    private void HideAtLowDetail()
+    /// <summary>
+    /// At LOD2 the seated driver is hidden everywhere; at LOD1 it still shows in the garage. The cockpit view keeps
+    /// it at every level: the hands on the wheel are part of that view, and a hidden figure never takes its pose.
+    /// </summary>
+    internal void HideAtLowDetail()
     {
+        if (Alive(CockpitControl.instance) && CockpitControl.instance!.CockpitStatus)
+        {
+            return;
+        }
+
         var lod = GameSettings.instance?.LodQualityStatus;
         if (lod == GameSettings.LodQuality.LOD2 ||
             (lod == GameSettings.LodQuality.LOD1 && !Alive(MenuControl.instance)))

@@ -44,6 +44,7 @@ public static class GarageScreens
         PacksPage.Build(canvas, menu);
         SuitStorePage.Build(canvas, menu);
         ReleaseNewsDialog.Build(canvas, menu);
+        WalkButton.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);
         return canvas;
     }
