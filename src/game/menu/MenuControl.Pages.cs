@@ -7,39 +7,12 @@ public sealed partial class MenuControl
 {
     public Node? CarStorePanel;
     public Node? WorldTour_Panel;
-    public Node? SpecialCarParty_Panel;
-    public Node? Tournament_Panel;
-    public Node? Events_Panel;
 
     public void UI_ShowroomButton()
     {
     }
 
     public void UI_WorldTourButton()
-    {
-    }
-
-    public void UI_TournamentButton()
-    {
-    }
-
-    public void UI_TournamentCreate_Button(int ModeIndex)
-    {
-    }
-
-    public void UI_SpecialCarPartyButton()
-    {
-    }
-
-    public void UI_SpecialCarPartyLevelButton(PartyButton? DayButton)
-    {
-    }
-
-    public void UI_EventsButton()
-    {
-    }
-
-    public void UI_EventSelect_Button(int EventIndex)
     {
     }
 
@@ -72,18 +45,6 @@ public sealed partial class MenuControl
     }
 
     private void WorldTourFrame()
-    {
-    }
-
-    private void CarPartyFrame()
-    {
-    }
-
-    private void TournamentFrame()
-    {
-    }
-
-    private void EventsFrame()
     {
     }
 

@@ -38,6 +38,9 @@ public static class GarageScreens
         TopBar.Build(canvas, menu);
         RaceHubPage.Build(canvas, menu);
         ProfilePage.Build(canvas, menu);
+        TournamentPage.Build(canvas, menu);
+        PartyPage.Build(canvas, menu, Zenvale.Game.Data.LevelList.instance?.EventDays.Length ?? 0);
+        EventsPage.Build(canvas, menu, Zenvale.Game.Data.LevelList.instance?.Events.Length ?? 0);
         ReleaseNewsDialog.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);
         return canvas;
