@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zenvale.Engine.Physics;
 using Zenvale.Game.Core;
 using Zenvale.Game.Data;
@@ -79,6 +78,10 @@ internal static class TournamentRaceRig
         }
 
         race.RaceFinish();
+
+        // The replay is the player's to skip.
+        Assert.True(game.Until(nameof(GameControl.FinishReplayFinish), 20));
+        game.Tap(nameof(GameControl.FinishReplayFinish));
         Assert.True(game.Until(exit, StepLimit), string.Join("; ", game.Problems));
         Assert.True(game.Tap(exit));
         Assert.True(game.Until(SceneNames.Garage, 60));
@@ -96,8 +99,6 @@ internal static class TournamentRaceRig
 
         return done();
     }
-
-    public static long Milliseconds(Stopwatch watch) => watch.ElapsedMilliseconds;
 
     private static void CloseNews()
     {

@@ -30,6 +30,9 @@ public sealed partial class MenuControl
 
     private DateTimeOffset? lastWallClock;
 
+    /// <summary>The start of the party the day buttons were drawn for; a new party redraws them.</summary>
+    private string drawnParty = "";
+
     public void UI_SpecialCarPartyButton()
     {
         if (!PassGuard())
@@ -73,6 +76,7 @@ public sealed partial class MenuControl
         }
 
         levels.RefreshEventData();
+        drawnParty = Prefs.GetString(Keys.PartyTimer);
         var days = levels.EventDays;
         foreach (var button in SpecialParty_Buttons)
         {
@@ -189,7 +193,7 @@ public sealed partial class MenuControl
             return;
         }
 
-        if (WallClockJumped())
+        if (WallClockJumped() || Prefs.GetString(Keys.PartyTimer) != drawnParty)
         {
             SpecialCarParty_Button();
         }

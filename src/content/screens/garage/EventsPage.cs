@@ -102,6 +102,7 @@ public static class EventsPage
     private static void Pane(Node page, MenuControl menu)
     {
         var pane = Fill(page, nameof(MenuControl.EventLevels_Panel));
+        menu.EventLevels_Panel = pane;
         Paint(pane, PanelPainter.Dimmer, pointerTarget: true);
         var panel = Box(pane, "Panel", Centre, new Vector2(0, -40), PaneSize);
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 34f, 0f, true));

@@ -7,7 +7,7 @@ using static Zenvale.Tests.Modes.TournamentRaceRig;
 
 namespace Zenvale.Tests.Modes;
 
-public sealed class TournamentJourneyTests(ITestOutputHelper output)
+public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
 {
     [Fact]
     public void ATournamentWonByThreeRacesEndsWithTheChampionAndAGoldMedalOnItsMode()
