@@ -50,7 +50,7 @@ public sealed class PartyPanelJourneyTests(ITestOutputHelper output)
         Assert.Equal(next, manager.NextSceneName);
         Assert.Equal(1, game.Preferences.GetInt(Keys.TotalPuzzleCount));
         Assert.True(after.SpecialParty_Buttons[0].PlayedImage!.ActiveSelf);
-        Assert.Empty(game.Problems);
+        Assert.Empty(game.Problems.Select(p => p.Length > 600 ? p[..600] : p));
         output.WriteLine($"four party races: {watch.Elapsed.TotalSeconds:0} s wall time");
     }
 }

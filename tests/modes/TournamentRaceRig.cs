@@ -66,8 +66,11 @@ internal static class TournamentRaceRig
             Assert.True(game.Key("L", 0.1));
         }
 
-        var end = game.GameSeconds + RaceSeconds;
-        while (game.GameSeconds < end)
+        // A won race runs until the player leads, a lost one until the player trails; at least a few seconds.
+        var last = race.AllCarsInScene.Count;
+        var start = game.GameSeconds;
+        while (game.GameSeconds < start + RaceSeconds ||
+            (race.PlayerRacePositionDisplay != (win ? 1 : last) && game.GameSeconds < start + StepLimit))
         {
             foreach (var rival in rivals)
             {
@@ -77,6 +80,7 @@ internal static class TournamentRaceRig
             game.Step(6);
         }
 
+        Assert.Equal(win ? 1 : last, race.PlayerRacePositionDisplay);
         race.RaceFinish();
 
         // The replay is the player's to skip.

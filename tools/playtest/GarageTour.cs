@@ -102,6 +102,7 @@ public static class GarageTour
         game.Tap(nameof(MenuControl.UI_ProfileButton_Back));
         game.Wait(Settle);
         pictures.Add(game.Shot("garage-main-long-name" + suffix));
+        TournamentTour.Pages(game, suffix, pictures);
     }
 
     /// <summary>Half way through a drag round the car, and the view a second after it.</summary>

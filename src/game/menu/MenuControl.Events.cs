@@ -7,7 +7,8 @@ using Zenvale.Game.Data;
 
 namespace Zenvale.Game.Menu;
 
-/// <summary>The events: a car card per event with its completion, an event's level pane and the phase countdown.</summary>
+/// <summary>The events: a car card per event with its completion, an event's level pane and the phase's
+/// countdown.</summary>
 public sealed partial class MenuControl
 {
     public Node? Events_Panel;

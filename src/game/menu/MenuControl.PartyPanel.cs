@@ -5,7 +5,8 @@ using Zenvale.Game.Data;
 
 namespace Zenvale.Game.Menu;
 
-/// <summary>The car party: one button per day with its state, car, reward and countdown, and a day's detail pane.</summary>
+/// <summary>The car party: one button per day with its state, car, reward and countdown, and a day's
+/// detail pane.</summary>
 public sealed partial class MenuControl
 {
     /// <summary>A frame whose wall-clock step differs from its frame time by more than this has seen the clock moved

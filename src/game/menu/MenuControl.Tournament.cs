@@ -112,12 +112,14 @@ public sealed partial class MenuControl
             var row = MenuTournamentMedals[i].MenuMedalClass;
             for (var j = 0; j < row.Length && j < medals[i].MedalClass.Length; j++)
             {
-                SetText(row[j].TornamentMedalText, medals[i].MedalClass[j].MedalCount.ToString(CultureInfo.InvariantCulture));
+                var count = medals[i].MedalClass[j].MedalCount;
+                SetText(row[j].TornamentMedalText, count.ToString(CultureInfo.InvariantCulture));
             }
         }
     }
 
-    /// <summary>A mode button (0 to 4, sprint to stunt) opens the bracket chart; any other index keeps the mode.</summary>
+    /// <summary>A mode button (0 to 4, sprint to stunt) opens the bracket chart; any other index keeps the
+    /// mode.</summary>
     public void UI_TournamentCreate_Button(int ModeIndex)
     {
         if (!PassGuard())

@@ -33,7 +33,8 @@ public static class BracketPage
         var mode = Box(content, "Mode", TopRight, new Vector2(-60, -60), new Vector2(420, 84));
         Paint(mode, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, false));
         Paint(Box(mode, "Icon", new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(56, 56)),
-            Icons.Painter(Icon.Flag, Palette.AccentStart));
+            (c, r, a) => Icons.Draw(c, TournamentPage.ModeIcon(LevelList.instance?.TournamentGameMode ?? default), r,
+                Palette.AccentStart, a));
         menu.TournamentMode_Image = Box(mode, "ModeImage", new Vector2(0, 0.5f), new Vector2(20, 0),
             new Vector2(56, 56)).Add(new UiImage { PointerTarget = false });
         var modeImage = menu.TournamentMode_Image;
@@ -157,7 +158,7 @@ public static class BracketPage
         PrimaryButton(content, nameof(MenuControl.UI_TournamentStart_Button), "RACE NOW", BottomCentre, at, size,
             menu.UI_TournamentStart_Button);
         var lockCover = Box(content, nameof(MenuControl.TournamentLevelLock), BottomCentre, at, size);
-        Paint(lockCover, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, false), pointerTarget: true);
+        Paint(lockCover, ModePage.SolidGlass, pointerTarget: true);
         Paint(Box(lockCover, "Icon", new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(56, 56)),
             Icons.Painter(Icon.Lock, Palette.TextSecondary));
         Heading(Box(lockCover, "Text", new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(480, 70)),

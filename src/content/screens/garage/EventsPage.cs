@@ -44,7 +44,8 @@ public static class EventsPage
             var code = i;
             var node = ModePage.CardButton(row, "EventCar" + i, TopLeft, new Vector2(i * (EventSize.X + EventGap), 0),
                 EventSize, () => menu.UI_EventSelect_Button(code));
-            cards[i] = CarCard(node, out texts[i]);
+            cards[i] = CarCard(node);
+            texts[i] = Progress(node);
         }
 
         menu.EventCar_Buttons = cards;
@@ -60,6 +61,15 @@ public static class EventsPage
         });
     }
 
+    private static LevelList.GameModes ModeOf(LevelButton card)
+    {
+        var list = LevelList.instance?.Events ?? [];
+        var e = LevelList.instance?.SelectedEvent ?? -1;
+        return e >= 0 && e < list.Length && card.LevelCode >= 0 && card.LevelCode < list[e].EventsLevelList.Count
+            ? list[e].EventsLevelList[card.LevelCode].Game_Mode
+            : LevelList.GameModes.SPRINT;
+    }
+
     private static Vector3? EventCar(int code)
     {
         var list = LevelList.instance?.Events ?? [];
@@ -67,7 +77,7 @@ public static class EventsPage
     }
 
     /// <summary>The prize car's card: picture, names, class, the completion and the lock of a closed phase.</summary>
-    private static CarButton CarCard(Node node, out UiText complete)
+    private static CarButton CarCard(Node node)
     {
         var card = node.Add(new CarButton());
         ModePage.Tag(node, "Prize", "PRIZE CAR", TopLeft, new Vector2(24, -24), new Vector2(200, 48), ModePage.Gold);
@@ -81,14 +91,10 @@ public static class EventsPage
         card.ClassColor_Image = badge.Add(new UiImage { Color = Palette.ClassA, PointerTarget = false });
         card.Class_Text = Label(Fill(badge, "Letter"), "", 42, TextWeight.Black, Palette.TextPrimary,
             localised: false);
-        var bar = Box(node, "Progress", BottomCentre, new Vector2(0, 28), new Vector2(344, 84));
-        Paint(bar, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
-        complete = Label(Fill(bar, "EventComplete_Text", 10), "", 34, TextWeight.Black, Palette.AccentStart,
-            localised: false);
         var closed = Fill(node, "CarLockObject");
         Paint(closed, (c, r, a) =>
         {
-            using var shade = new SKPaint { Color = Palette.Fade(Palette.BackgroundDeep, a * 0.72f) };
+            using var shade = new SKPaint { Color = Palette.Fade(Palette.BackgroundDeep, a * 0.88f) };
             c.DrawRect(r, shade);
         });
         Paint(Box(closed, "Icon", Centre, new Vector2(0, 40), new Vector2(110, 110)),
@@ -97,6 +103,15 @@ public static class EventsPage
         card.CarLockObject = closed;
         closed.SetActive(false);
         return card;
+    }
+
+    /// <summary>The completion under an event's card: levels in all, then levels done.</summary>
+    private static UiText Progress(Node node)
+    {
+        var bar = Box(node, "Progress", BottomCentre, new Vector2(0, 28), new Vector2(344, 84));
+        Paint(bar, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        return Label(Fill(bar, "EventComplete_Text", 10), "", 34, TextWeight.Black, Palette.AccentStart,
+            localised: false);
     }
 
     private static void Pane(Node page, MenuControl menu)
@@ -118,7 +133,7 @@ public static class EventsPage
 
         var carNode = Box(panel, "PrizeCar", TopLeft, new Vector2(40, -150), new Vector2(480, 500));
         Paint(carNode, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
-        menu.EventLevelPanelCar_Button = CarCard(carNode, out _);
+        menu.EventLevelPanelCar_Button = CarCard(carNode);
 
         var levels = Box(panel, nameof(MenuControl.EventLevelsParent), TopRight, new Vector2(-56, -170),
             new Vector2(1080, LevelSize.Y));
@@ -159,7 +174,7 @@ public static class EventsPage
         };
         card.ModeColorGradient_Image = gradient;
         card.ModeImage_Button = ModePage.Picture(node, "ModeImage", TopCentre, new Vector2(0, -20),
-            new Vector2(80, 80), Icon.Flag);
+            new Vector2(80, 80), Icon.Flag, () => TournamentPage.ModeIcon(ModeOf(card)));
         card.LevelText_Button = Label(Box(node, "Level", Centre, new Vector2(0, -10), new Vector2(160, 80)), "", 72,
             TextWeight.Black, Palette.TextPrimary, localised: false);
         card.ModeText_Button = Label(Box(node, "Mode", BottomCentre, new Vector2(0, 62), new Vector2(176, 40)), "",

@@ -27,7 +27,8 @@ public static class MainMenuPage
         Teaser(page, menu);
     }
 
-    /// <summary>Today's party car, which opens the party; blank when the stored car is gone from the catalogue.</summary>
+    /// <summary>Today's party car, which opens the party; blank when the stored car is gone from the
+    /// catalogue.</summary>
     private static void Teaser(Node page, MenuControl menu)
     {
         var card = ModePage.CardButton(page, nameof(MenuControl.UI_SpecialCarParty_Button_FromMainMenu), BottomLeft,

@@ -13,7 +13,8 @@ using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
 
 namespace Zenvale.Content.Screens.Garage;
 
-/// <summary>What the race-mode pages share: the full-screen frame, the pictures they fill late, and small parts.</summary>
+/// <summary>What the race-mode pages share: the full-screen frame, the pictures they fill late, and small
+/// parts.</summary>
 public static class ModePage
 {
     public const int CarWidth = 480;
@@ -24,7 +25,8 @@ public static class ModePage
     public static readonly SKColor Silver = new(0xC8, 0xD2, 0xE4);
     public static readonly SKColor Bronze = new(0xD9, 0x8A, 0x4E);
 
-    /// <summary>A page over the whole screen: a backdrop, its heading and its back button; returns the content.</summary>
+    /// <summary>A page over the whole screen: a backdrop, its heading and its back button; returns the
+    /// content.</summary>
     public static Node Frame(Node canvas, string name, string title, BackdropKind backdrop, string backHandler,
         Action back, MenuControl menu, out Node page)
     {
@@ -42,17 +44,18 @@ public static class ModePage
 
     /// <summary>A picture box that fits its picture whole, or shows a drawn icon while there is none.</summary>
     public static UiImage Picture(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size,
-        Icon placeholder)
+        Icon placeholder, Func<Icon>? pick = null)
     {
         var node = Box(parent, name, anchor, position, size);
         var image = node.Add(new UiImage { PointerTarget = false });
-        var icon = Icons.Painter(placeholder, Palette.Fade(Palette.TextSecondary, 0.35f));
+        var tint = Palette.Fade(Palette.TextSecondary, 0.35f);
         image.Painter = (c, r, a) =>
         {
             if (image.Picture == null)
             {
                 var side = Math.Min(r.Width, r.Height) * 0.55f;
-                icon(c, SKRect.Create(r.MidX - side / 2, r.MidY - side / 2, side, side), a);
+                Icons.Draw(c, pick?.Invoke() ?? placeholder,
+                    SKRect.Create(r.MidX - side / 2, r.MidY - side / 2, side, side), tint, a);
                 return;
             }
 
@@ -141,7 +144,8 @@ public static class ModePage
         return suits[code].UI_DriverPicture;
     }
 
-    /// <summary>Fills an image with the car that <paramref name="car"/> names when its turn in the loader comes.</summary>
+    /// <summary>Fills an image with the car that <paramref name="car"/> names when its turn in the loader
+    /// comes.</summary>
     public static void QueueCar(UiImage? image, Func<Vector3?> car)
     {
         if (image == null || PictureLoader.Current is not { } loader)
@@ -189,6 +193,14 @@ public static class ModePage
         node.Add(button);
         button.OnClick.AddListener(onClick);
         return node;
+    }
+
+    /// <summary>Glass on an opaque ground, for covers that must hide what lies under them.</summary>
+    public static void SolidGlass(SKCanvas canvas, SKRect rect, float alpha)
+    {
+        using var ground = new SKPaint { Color = Palette.Fade(Palette.Charcoal, alpha), IsAntialias = true };
+        canvas.DrawRect(SKRect.Inflate(rect, -rect.Height * 0.15f, 0), ground);
+        PanelPainter.Glass(canvas, rect, alpha, 24f, 0f, false);
     }
 
     public static void OnShown(Node page, Action shown) => page.Add(new PageShown { Shown = shown });

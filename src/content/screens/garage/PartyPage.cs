@@ -10,14 +10,15 @@ using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
 
 namespace Zenvale.Content.Screens.Garage;
 
-/// <summary>The car party: a card per day with its car and state, and the chosen day's pane with its four races.</summary>
+/// <summary>The car party: a card per day with its car and state, and the chosen day's pane with its four
+/// races.</summary>
 public static class PartyPage
 {
     private static readonly Vector2 DaySize = new(244, 600);
     private const float DayGap = 16f;
     private static readonly Vector2 PaneSize = new(1600, 780);
     private static readonly string[] RaceWords = ["SPRINT", "CIRCUIT", "OFFROAD", "DRIFT"];
-    private const float RaceRowHeight = 96f;
+    private const float RaceRowHeight = 84f;
 
     public static void Build(Node canvas, MenuControl menu, int days)
     {
@@ -158,11 +159,11 @@ public static class PartyPage
         menu.SolvePuzzle_Button = SecondaryButton(panel, "SolvePuzzle_Button", "SOLVE PUZZLE", TopRight,
             new Vector2(-148, -32), new Vector2(420, 92), menu.UI_PuzzleButton).Node;
         var closed = Box(panel, "DeactiveImage", BottomRight, at, size);
-        Paint(closed, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, false), pointerTarget: true);
+        Paint(closed, ModePage.SolidGlass, pointerTarget: true);
         Paint(Box(closed, "Icon", new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(56, 56)),
             Icons.Painter(Icon.Lock, Palette.TextSecondary));
-        Heading(Box(closed, "Text", new Vector2(0, 0.5f), new Vector2(112, 0), new Vector2(500, 70)), "NOT OPEN", 38,
-            HorizontalAlign.Start);
+        Heading(Box(closed, "Text", new Vector2(0, 0.5f), new Vector2(112, 0), new Vector2(500, 70)), "EVENT CLOSED",
+            38, HorizontalAlign.Start);
         detail.DeactiveImage = closed;
         pane.SetActive(false);
         ModePage.OnShown(pane, () => ModePage.QueueCar(detail.EventCarImage, () => DayCar(detail.DayIndex)));
@@ -170,7 +171,7 @@ public static class PartyPage
 
     private static void RaceRow(Node side, int a, out Node selected, out Node complete)
     {
-        var row = Box(side, "Race" + a, TopLeft, new Vector2(0, -130 - a * RaceRowHeight),
+        var row = Box(side, "Race" + a, TopLeft, new Vector2(0, -116 - a * RaceRowHeight),
             new Vector2(640, RaceRowHeight - 14));
         Paint(row, (c, r, al) => PanelPainter.Glass(c, r, al, 0f, 0f, false));
         selected = ModePage.Outline(row, "SelectedPartyLevelObject", Palette.AccentStart, 4f);
