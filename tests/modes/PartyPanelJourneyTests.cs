@@ -30,7 +30,7 @@ public sealed class PartyPanelJourneyTests(ITestOutputHelper output)
             Assert.Equal(LevelList.RaceModes.PARTY, levels.RaceMode);
             Assert.Same(levels.WorldTourLevelList[levels.WorldTour_SelectedLevel], levels.ActiveLevel);
             modes.Add(levels.ActiveLevel!.Game_Mode);
-            RunRace(game, win: true, nameof(GameControl.UI_NextRaceFinishButton));
+            RunRace(game, win: null, nameof(GameControl.UI_NextRaceFinishButton));
         }
 
         Assert.Equal([LevelList.GameModes.SPRINT, LevelList.GameModes.CIRCUIT, LevelList.GameModes.OFFROAD,

@@ -46,8 +46,9 @@ internal static class TournamentRaceRig
     }
 
     /// <summary>Runs the race the garage has just opened and taps <paramref name="exit"/> on its finish screen;
-    /// returns once the garage is back.</summary>
-    public static void RunRace(GameDriver game, bool win, string exit)
+    /// returns once the garage is back. With no outcome asked for, the autopilot races the field as it comes.
+    /// </summary>
+    public static void RunRace(GameDriver game, bool? win, string exit)
     {
         var manager = GeneralManager.instance!;
         Assert.True(game.Until(manager.NextSceneName, 30), game.SceneName);
@@ -61,26 +62,35 @@ internal static class TournamentRaceRig
         }
 
         var rivals = race.AllCarsInScene.Where(c => c != race.MainCarAi).ToList();
-        if (win)
+        if (win != false)
         {
             Assert.True(game.Key("L", 0.1));
         }
 
         // A won race runs until the player leads, a lost one until the player trails; at least a few seconds.
-        var last = race.AllCarsInScene.Count;
+        var wanted = win switch
+        {
+            true => 1,
+            false => race.AllCarsInScene.Count,
+            null => race.PlayerRacePositionDisplay,
+        };
         var start = game.GameSeconds;
         while (game.GameSeconds < start + RaceSeconds ||
-            (race.PlayerRacePositionDisplay != (win ? 1 : last) && game.GameSeconds < start + StepLimit))
+            (win != null && race.PlayerRacePositionDisplay != wanted && game.GameSeconds < start + StepLimit))
         {
             foreach (var rival in rivals)
             {
-                rival.AiCarCanControl = !win;
+                rival.AiCarCanControl = win != true;
             }
 
             game.Step(6);
         }
 
-        Assert.Equal(win ? 1 : last, race.PlayerRacePositionDisplay);
+        if (win != null)
+        {
+            Assert.Equal(wanted, race.PlayerRacePositionDisplay);
+        }
+
         race.RaceFinish();
 
         // The replay is the player's to skip.

@@ -69,9 +69,9 @@ public static class RaceHubPage
         var tile = Box(row, name, TopLeft, at, TileSize);
         Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         TileHead(tile, title, text, icon, colour);
-        Label(Box(tile, "ProgressWord", BottomLeft, new Vector2(48, 118), new Vector2(440, 40)), "PROGRESS", 26,
+        Label(Box(tile, "ProgressWord", BottomLeft, new Vector2(48, 100), new Vector2(440, 36)), "PROGRESS", 24,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
-        return Label(Box(tile, "Complete", BottomLeft, new Vector2(48, 40), new Vector2(450, 76)), "", 46,
+        return Label(Box(tile, "Complete", BottomLeft, new Vector2(48, 28), new Vector2(450, 70)), "", 44,
             TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
     }
 
@@ -80,16 +80,16 @@ public static class RaceHubPage
         var tile = Box(row, "FreeDrive", TopLeft, at, TileSize);
         Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         TileHead(tile, "FREE DRIVE", "FREE DRIVE TEXT", Icon.MapPin, Palette.Success);
-        PrimaryButton(tile, "UI_OpenWorldButton_Hub", "FREE DRIVE", BottomCentre, new Vector2(0, 40),
-            new Vector2(440, 110), menu.UI_OpenWorldButton);
+        PrimaryButton(tile, "UI_OpenWorldButton_Hub", "FREE DRIVE", BottomCentre, new Vector2(0, 28),
+            new Vector2(440, 100), menu.UI_OpenWorldButton);
     }
 
     private static void TileHead(Node tile, string title, string text, Icon icon, SKColor colour)
     {
-        Paint(Box(tile, "Icon", TopLeft, new Vector2(48, -48), new Vector2(150, 150)), Icons.Painter(icon, colour));
-        Heading(Box(tile, "Name", TopLeft, new Vector2(48, -230), new Vector2(450, 76)), title, 52,
+        Paint(Box(tile, "Icon", TopLeft, new Vector2(48, -36), new Vector2(110, 110)), Icons.Painter(icon, colour));
+        Heading(Box(tile, "Name", TopLeft, new Vector2(48, -160), new Vector2(450, 72)), title, 50,
             HorizontalAlign.Start);
-        var about = Label(Box(tile, "About", TopLeft, new Vector2(48, -316), new Vector2(444, 96)), text, 30,
+        var about = Label(Box(tile, "About", TopLeft, new Vector2(48, -236), new Vector2(444, 84)), text, 26,
             TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
         about.Wrap = true;
         about.Vertical = Zenvale.Engine.Ui.VerticalAlign.Top;
