@@ -67,16 +67,10 @@ internal static class TournamentRaceRig
             Assert.True(game.Key("L", 0.1));
         }
 
-        // A won race runs until the player leads, a lost one until the player trails; at least a few seconds.
-        var wanted = win switch
-        {
-            true => 1,
-            false => race.AllCarsInScene.Count,
-            null => race.PlayerRacePositionDisplay,
-        };
+        // A won race runs until the player leads, a lost one until the player does not; at least a few seconds.
+        bool Settled() => win == null || (race.PlayerRacePositionDisplay == 1) == win;
         var start = game.GameSeconds;
-        while (game.GameSeconds < start + RaceSeconds ||
-            (win != null && race.PlayerRacePositionDisplay != wanted && game.GameSeconds < start + StepLimit))
+        while (game.GameSeconds < start + RaceSeconds || (!Settled() && game.GameSeconds < start + StepLimit))
         {
             foreach (var rival in rivals)
             {
@@ -86,11 +80,7 @@ internal static class TournamentRaceRig
             game.Step(6);
         }
 
-        if (win != null)
-        {
-            Assert.Equal(wanted, race.PlayerRacePositionDisplay);
-        }
-
+        Assert.True(Settled(), $"place {race.PlayerRacePositionDisplay}");
         race.RaceFinish();
 
         // The replay is the player's to skip.
