@@ -104,6 +104,7 @@ public static class GarageTour
         pictures.Add(game.Shot("garage-main-long-name" + suffix));
         GarageCarsTour.Pages(game, suffix, pictures);
         GarageShopTour.Pages(game, suffix, pictures);
+        TournamentTour.Pages(game, suffix, pictures);
     }
 
     /// <summary>Half way through a drag round the car, and the view a second after it.</summary>

@@ -6,35 +6,8 @@ namespace Zenvale.Game.Menu;
 public sealed partial class MenuControl
 {
     public Node? WorldTour_Panel;
-    public Node? SpecialCarParty_Panel;
-    public Node? Tournament_Panel;
-    public Node? Events_Panel;
 
     public void UI_WorldTourButton()
-    {
-    }
-
-    public void UI_TournamentButton()
-    {
-    }
-
-    public void UI_TournamentCreate_Button(int ModeIndex)
-    {
-    }
-
-    public void UI_SpecialCarPartyButton()
-    {
-    }
-
-    public void UI_SpecialCarPartyLevelButton(PartyButton? DayButton)
-    {
-    }
-
-    public void UI_EventsButton()
-    {
-    }
-
-    public void UI_EventSelect_Button(int EventIndex)
     {
     }
 
@@ -51,18 +24,6 @@ public sealed partial class MenuControl
     }
 
     private void WorldTourFrame()
-    {
-    }
-
-    private void CarPartyFrame()
-    {
-    }
-
-    private void TournamentFrame()
-    {
-    }
-
-    private void EventsFrame()
     {
     }
 

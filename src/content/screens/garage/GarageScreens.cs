@@ -43,6 +43,9 @@ public static class GarageScreens
         CarStorePage.Build(canvas, menu);
         PacksPage.Build(canvas, menu);
         SuitStorePage.Build(canvas, menu);
+        TournamentPage.Build(canvas, menu);
+        PartyPage.Build(canvas, menu, Zenvale.Game.Data.LevelList.instance?.EventDays.Length ?? 0);
+        EventsPage.Build(canvas, menu, Zenvale.Game.Data.LevelList.instance?.Events.Length ?? 0);
         ReleaseNewsDialog.Build(canvas, menu);
         WalkButton.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);

@@ -34,11 +34,12 @@ public static class MainMenuPage
             ShopSize, menu.UI_DriverStoreButton);
     }
 
-    /// <summary>Today's party car; blank when the stored car is gone from the catalogue.</summary>
+    /// <summary>Today's party car, which opens the party; blank when the stored car is gone from the
+    /// catalogue.</summary>
     private static void Teaser(Node page, MenuControl menu)
     {
-        var card = Box(page, "PartyTeaser", BottomLeft, new Vector2(56, 56), TeaserSize);
-        Paint(card, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
+        var card = ModePage.CardButton(page, nameof(MenuControl.UI_SpecialCarParty_Button_FromMainMenu), BottomLeft,
+            new Vector2(56, 56), TeaserSize, menu.UI_SpecialCarParty_Button_FromMainMenu);
         card.Add(new ReadingMirror());
         Heading(Box(card, "Title", TopLeft, new Vector2(40, -18), new Vector2(300, 50)), "CAR PARTY", 34,
             HorizontalAlign.Start);

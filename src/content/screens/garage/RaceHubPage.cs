@@ -13,8 +13,9 @@ namespace Zenvale.Content.Screens.Garage;
 /// <summary>The race-mode hub: each mode's progress, and the way into free drive.</summary>
 public static class RaceHubPage
 {
-    private static readonly Vector2 TileSize = new(540, 600);
+    private static readonly Vector2 TileSize = new(540, 460);
     private const float TileGap = 40f;
+    private static readonly Vector2 WideTileSize = new(830, 290);
 
     public static void Build(Node canvas, MenuControl menu)
     {
@@ -30,7 +31,7 @@ public static class RaceHubPage
         GarageScreens.BackButton(content, nameof(MenuControl.UI_JoinRaceButton_Back), menu.UI_JoinRaceButton_Back,
             menu);
 
-        var row = Box(content, "Modes", Centre, new Vector2(0, -40), new Vector2(TileSize.X * 3 + TileGap * 2,
+        var row = Box(content, "Modes", Centre, new Vector2(0, 140), new Vector2(TileSize.X * 3 + TileGap * 2,
             TileSize.Y));
         var step = TileSize.X + TileGap;
         menu.WorldTourComplete_Text = ProgressTile(row, "WorldTour", "WORLD TOUR", "WORLD TOUR TEXT", Icon.Globe,
@@ -38,6 +39,27 @@ public static class RaceHubPage
         menu.AllCareerComplete_Text = ProgressTile(row, "Career", "CAREER", "CAREER TEXT", Icon.Trophy,
             Palette.ClassA, new Vector2(step, 0));
         DriveTile(row, menu, new Vector2(step * 2, 0));
+        var timed = Box(content, "TimedModes", Centre, new Vector2(0, -265), new Vector2(TileSize.X * 3 + TileGap * 2,
+            WideTileSize.Y));
+        WideTile(timed, nameof(MenuControl.UI_TournamentButton), "TOURNAMENT", "TOURNAMENT TEXT", Icon.Medal,
+            TopLeft, menu.UI_TournamentButton);
+        WideTile(timed, nameof(MenuControl.UI_EventsButton), "EVENTS", "EVENTS TEXT", Icon.Calendar, TopRight,
+            menu.UI_EventsButton);
+    }
+
+    /// <summary>A mode that opens on a tap anywhere on its tile.</summary>
+    private static void WideTile(Node row, string handler, string title, string text, Icon icon, Vector2 anchor,
+        Action open)
+    {
+        var tile = ModePage.CardButton(row, handler, anchor, Vector2.Zero, WideTileSize, open);
+        Paint(Box(tile, "Icon", new Vector2(0, 0.5f), new Vector2(40, 0), new Vector2(150, 150)),
+            Icons.Painter(icon, Palette.AccentStart));
+        Heading(Box(tile, "Name", TopLeft, new Vector2(230, -44), new Vector2(560, 76)), title, 52,
+            HorizontalAlign.Start);
+        var about = Label(Box(tile, "About", TopLeft, new Vector2(230, -128), new Vector2(560, 120)), text, 30,
+            TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
+        about.Wrap = true;
+        about.Vertical = Zenvale.Engine.Ui.VerticalAlign.Top;
     }
 
     /// <summary>A mode's progress: its picture, name, what it is and how much of it is done.</summary>
@@ -47,9 +69,9 @@ public static class RaceHubPage
         var tile = Box(row, name, TopLeft, at, TileSize);
         Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         TileHead(tile, title, text, icon, colour);
-        Label(Box(tile, "ProgressWord", BottomLeft, new Vector2(48, 118), new Vector2(440, 40)), "PROGRESS", 26,
+        Label(Box(tile, "ProgressWord", BottomLeft, new Vector2(48, 100), new Vector2(440, 36)), "PROGRESS", 24,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
-        return Label(Box(tile, "Complete", BottomLeft, new Vector2(48, 40), new Vector2(450, 76)), "", 46,
+        return Label(Box(tile, "Complete", BottomLeft, new Vector2(48, 28), new Vector2(450, 70)), "", 44,
             TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
     }
 
@@ -58,16 +80,16 @@ public static class RaceHubPage
         var tile = Box(row, "FreeDrive", TopLeft, at, TileSize);
         Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         TileHead(tile, "FREE DRIVE", "FREE DRIVE TEXT", Icon.MapPin, Palette.Success);
-        PrimaryButton(tile, "UI_OpenWorldButton_Hub", "FREE DRIVE", BottomCentre, new Vector2(0, 40),
-            new Vector2(440, 110), menu.UI_OpenWorldButton);
+        PrimaryButton(tile, "UI_OpenWorldButton_Hub", "FREE DRIVE", BottomCentre, new Vector2(0, 28),
+            new Vector2(440, 100), menu.UI_OpenWorldButton);
     }
 
     private static void TileHead(Node tile, string title, string text, Icon icon, SKColor colour)
     {
-        Paint(Box(tile, "Icon", TopLeft, new Vector2(48, -48), new Vector2(150, 150)), Icons.Painter(icon, colour));
-        Heading(Box(tile, "Name", TopLeft, new Vector2(48, -230), new Vector2(450, 76)), title, 52,
+        Paint(Box(tile, "Icon", TopLeft, new Vector2(48, -36), new Vector2(110, 110)), Icons.Painter(icon, colour));
+        Heading(Box(tile, "Name", TopLeft, new Vector2(48, -160), new Vector2(450, 72)), title, 50,
             HorizontalAlign.Start);
-        var about = Label(Box(tile, "About", TopLeft, new Vector2(48, -316), new Vector2(444, 130)), text, 30,
+        var about = Label(Box(tile, "About", TopLeft, new Vector2(48, -236), new Vector2(444, 84)), text, 26,
             TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
         about.Wrap = true;
         about.Vertical = Zenvale.Engine.Ui.VerticalAlign.Top;

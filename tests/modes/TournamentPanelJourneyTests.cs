@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+using Zenvale.Game.Data;
+using Zenvale.Game.Menu;
+using Zenvale.Game.Race;
+using static Zenvale.Tests.Modes.TournamentRaceRig;
+
+namespace Zenvale.Tests.Modes;
+
+public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void ATournamentWonByThreeRacesEndsWithTheChampionAndAGoldMedalOnItsMode()
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = OpenGarage();
+        Taps(game, nameof(MenuControl.UI_JoinRaceButton), nameof(MenuControl.UI_TournamentButton),
+            nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT");
+        var menu = MenuControl.instance!;
+        var levels = LevelList.instance!;
+        Assert.Equal("0", menu.MenuTournamentMedals[0].MenuMedalClass[0].TornamentMedalText!.Text);
+        for (var bracket = 0; bracket < 3; bracket++)
+        {
+            Taps(game, nameof(MenuControl.UI_TournamentStart_Button));
+            RunRace(game, win: true, bracket < 2 ? nameof(GameControl.UI_NextRaceFinishButton)
+                : nameof(GameControl.UI_TournamentExitButton) + ":final");
+            menu = MenuControl.instance!;
+            Assert.True(menu.TournamentCreate_Panel!.ActiveInHierarchy, "the bracket chart is back after a race");
+            Assert.Equal(bracket + 1, levels.TournamentPassedLevel);
+            Assert.Equal(LevelList.GameModes.SPRINT, levels.TournamentGameMode);
+            Assert.True(menu.UI_TournamentBracket[bracket].Complete_Image!.ActiveSelf);
+        }
+
+        Assert.Equal(GameEngineText("FINISH"), menu.TournamentStatus_Text!.Text);
+        Assert.True(menu.TournamentLevelLock!.ActiveSelf);
+        var champion = menu.UI_TournamentBracket[3].UI_TournamentRacer[0];
+        Assert.Equal(Prefs.GetString(Keys.PlayerName), champion.PlayerName_Text!.Text);
+        Assert.True(champion.Winner_Image!.ActiveSelf);
+        Assert.Equal(1, game.Preferences.GetInt(Keys.TournamentMedals("SPRINT", "GOLD")));
+
+        // Leaving a won tournament asks first; the answer yes clears it and the medal shows at once.
+        Taps(game, nameof(MenuControl.UI_TournamentCreate_Back));
+        Assert.True(menu.TournamentExit_Panel!.ActiveSelf);
+        Assert.True(menu.TournamentCreate_Panel!.ActiveSelf);
+        Taps(game, "UI_TournamentExit_Yes");
+        Assert.False(menu.TournamentCreate_Panel.ActiveSelf);
+        Assert.False(levels.TournamentActive);
+        Assert.Equal("1", menu.MenuTournamentMedals[0].MenuMedalClass[0].TornamentMedalText!.Text);
+        Assert.NotNull(game.FindVisible(nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT"));
+        Assert.Empty(game.Problems);
+        output.WriteLine($"three tournament races: {watch.Elapsed.TotalSeconds:0} s wall time");
+    }
+
+    [Fact]
+    public void ATournamentLostInTheQuarterFinalIsOverAndLeavesWithoutAsking()
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = OpenGarage();
+        Taps(game, nameof(MenuControl.UI_JoinRaceButton), nameof(MenuControl.UI_TournamentButton),
+            nameof(MenuControl.UI_TournamentCreate_Button) + "_DRIFT");
+        Taps(game, nameof(MenuControl.UI_TournamentStart_Button));
+        RunRace(game, win: false, nameof(GameControl.UI_TournamentExitButton) + ":final");
+        var menu = MenuControl.instance!;
+        var levels = LevelList.instance!;
+        Assert.True(menu.TournamentCreate_Panel!.ActiveInHierarchy);
+        Assert.True(levels.TournamentEliminated);
+        Assert.Equal(LevelList.GameModes.DRIFT, levels.TournamentGameMode);
+        Assert.All(menu.UI_TournamentBracket.Take(3), b => Assert.True(b.LoseRace_Image!.ActiveSelf));
+        Assert.True(menu.UI_TournamentBracket[0].UI_TournamentRacer[0].Loser_Image!.ActiveSelf);
+        Assert.True(menu.TournamentLevelLock!.ActiveSelf);
+        var champion = menu.UI_TournamentBracket[3].UI_TournamentRacer[0];
+        Assert.NotEqual(Prefs.GetString(Keys.PlayerName), champion.PlayerName_Text!.Text);
+        Assert.False(champion.EmptySlot!.ActiveSelf);
+
+        Taps(game, nameof(MenuControl.UI_TournamentCreate_Back));
+        Assert.False(menu.TournamentExit_Panel!.ActiveSelf);
+        Assert.False(menu.TournamentCreate_Panel.ActiveSelf);
+        Assert.False(levels.TournamentActive);
+        Assert.True(menu.Tournament_Panel!.ActiveSelf);
+        Assert.Empty(game.Problems);
+        output.WriteLine($"one lost tournament race: {watch.Elapsed.TotalSeconds:0} s wall time");
+    }
+
+    private static string GameEngineText(string key) => Zenvale.Engine.GameEngine.Current.Localization!.Get(key);
+}
