@@ -34,7 +34,20 @@ run_with_display() {
 }
 
 echo "== tests"
-run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo
+# The race-mode journeys drive real races; they run in a second test host beside the rest, each host with its own
+# display, and both logs are printed when both have ended.
+journeys="FullyQualifiedName~Zenvale.Tests.Modes"
+logs="$(mktemp -d)"
+run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo --filter "$journeys" \
+  >"$logs/journeys.txt" 2>&1 &
+journeys_pid=$!
+rest_status=0
+run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo --filter "$journeys" \
+  --filter "FullyQualifiedName!~Zenvale.Tests.Modes" >"$logs/rest.txt" 2>&1 || rest_status=$?
+journeys_status=0
+wait "$journeys_pid" || journeys_status=$?
+cat "$logs/rest.txt" "$logs/journeys.txt"
+[ "$rest_status" -eq 0 ] && [ "$journeys_status" -eq 0 ]
 
 echo "== the real window"
 run_with_display bash tools/first-screen.sh
