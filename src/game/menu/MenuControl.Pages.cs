@@ -6,16 +6,11 @@ namespace Zenvale.Game.Menu;
 public sealed partial class MenuControl
 {
     public Node? CarStorePanel;
-    public Node? WorldTour_Panel;
     public Node? SpecialCarParty_Panel;
     public Node? Tournament_Panel;
     public Node? Events_Panel;
 
     public void UI_ShowroomButton()
-    {
-    }
-
-    public void UI_WorldTourButton()
     {
     }
 
@@ -43,14 +38,6 @@ public sealed partial class MenuControl
     {
     }
 
-    public void UI_CareerButton()
-    {
-    }
-
-    public void UI_CareerLevel_Button(LevelButton? LevelButton)
-    {
-    }
-
     public void UI_CarStoreButton()
     {
     }
@@ -68,10 +55,6 @@ public sealed partial class MenuControl
     }
 
     private void CarStoreFrame()
-    {
-    }
-
-    private void WorldTourFrame()
     {
     }
 
