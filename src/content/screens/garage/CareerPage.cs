@@ -129,9 +129,9 @@ public static class CareerPage
         var facts = Box(content, "Facts", TopRight, new Vector2(-64, -164), new Vector2(690, 64));
         Paint(Box(facts, "StarIcon", TopLeft, Vector2.Zero, new Vector2(56, 56)), Icons.Painter(Icon.Star,
             Palette.Warning));
-        Label(Box(facts, "PointsWord", TopLeft, new Vector2(68, 0), new Vector2(250, 56)), "MissionPoints", 26,
+        Label(Box(facts, "PointsWord", TopLeft, new Vector2(68, 0), new Vector2(236, 56)), "MissionPoints", 26,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
-        menu.CareerMissionPoints_Text = Label(Box(facts, "Points", TopLeft, new Vector2(320, 0),
+        menu.CareerMissionPoints_Text = Label(Box(facts, "Points", TopLeft, new Vector2(324, 0),
             new Vector2(120, 56)), "", 32, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start,
             localised: false);
         var lights = new UiImage[Palette.Classes.Count];
@@ -173,6 +173,13 @@ public static class CareerPage
         node.Get<UiRect>()!.SizeDelta = CardSize;
         var card = node.Get<LevelButton>()!;
         LevelMarks(node, card);
+
+        // A career level is raced by the season's classes, which the page shows once for all its cards.
+        foreach (var mark in new[] { card.ClassImage_1_Button, card.ClassImage_2_Button, card.ClassImage_3_Button })
+        {
+            mark?.Node.SetActive(false);
+        }
+
         var button = node.Add(new Button { Transition = Transition.Scale });
         button.OnClick.AddListener(() => menu.UI_CareerLevel_Button(card));
         return card;

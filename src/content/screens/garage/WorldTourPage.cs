@@ -26,6 +26,8 @@ public static class WorldTourPage
     private const float RowHeight = 330f;
     private static readonly Vector2 PlaceButton = new(230, 76);
     private static readonly Vector2 PaneSize = new(1728, 300);
+    private const float ClassMarkEdge = 28f;
+    private const float ClassMarkStep = 66f;
 
     public static void Build(Node canvas, MenuControl menu)
     {
@@ -99,6 +101,18 @@ public static class WorldTourPage
         var node = CardTemplates.LevelCard(parent);
         node.Name = nameof(MenuControl.UI_WorldTourLevel_Button) + ":" + Math.Max(0, index);
         var card = node.Get<LevelButton>()!;
+
+        // The class marks read in slot order from the left, as in the level pane.
+        UiImage?[] marks = [card.ClassImage_1_Button, card.ClassImage_2_Button, card.ClassImage_3_Button];
+        for (var s = 0; s < marks.Length; s++)
+        {
+            if (marks[s]?.Node.Get<UiRect>() is { } rect)
+            {
+                rect.AnchoredPosition = new Vector2(-ClassMarkEdge - (marks.Length - 1 - s) * ClassMarkStep,
+                    rect.AnchoredPosition.Y);
+            }
+        }
+
         var lockMark = Box(node, "Locked", TopRight, new Vector2(-24, -24), new Vector2(56, 56));
         Paint(lockMark, Icons.Painter(Icon.Lock, Palette.TextSecondary));
         lockMark.SetActive(false);
