@@ -29,6 +29,11 @@ public static class Tour
             return GarageTour.Run(arguments);
         }
 
+        if (filter == "career")
+        {
+            return CareerTour.Run(arguments);
+        }
+
         if (filter == "weather")
         {
             return WeatherTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());

@@ -38,6 +38,10 @@ public static class FirstLaunchScreen
         body.Wrap = true;
         PrimaryButton(panel, nameof(GeneralManager.FirstRace_CareerStart), "START", BottomLeft,
             new Vector2(56, 40), new Vector2(520, 108), manager.FirstRace_CareerStart);
+        if (root.Get<Zenvale.Game.Data.CarList>() is { } cars)
+        {
+            FirstCarScreen.Build(root, manager, cars);
+        }
     }
 
     private static void DrawVignette(SKCanvas canvas, SKRect rect, float alpha)

@@ -51,7 +51,8 @@ public sealed partial class GeneralManager
         FirstCarSelectCanvas?.SetActive(true);
     }
 
-    /// <summary>A button of the first car choice, carrying the chosen car's id; ends the first-launch flow.</summary>
+    /// <summary>A button of the first car choice, carrying the chosen car's id; ends the first-launch flow and puts
+    /// the chosen car on the stand in place of the first race's car.</summary>
     public void FirstCarSelect(int CarID)
     {
         TutorialDone = true;
@@ -60,6 +61,10 @@ public sealed partial class GeneralManager
         Prefs.SetInt(Keys.SelectedCar, CarID);
         CarList.instance?.RefreshCarList();
         FirstCarSelectCanvas?.SetActive(false);
+        if (Alive(MenuControl.instance))
+        {
+            MenuControl.instance!.StandChosenCar();
+        }
     }
 
     /// <summary>Back in the garage after the first race: the career page, the next level and the car choice.</summary>

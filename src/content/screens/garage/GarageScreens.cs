@@ -37,6 +37,8 @@ public static class GarageScreens
         MainMenuPage.Build(canvas, menu);
         TopBar.Build(canvas, menu);
         RaceHubPage.Build(canvas, menu);
+        CareerPage.Build(canvas, menu);
+        WorldTourPage.Build(canvas, menu);
         ProfilePage.Build(canvas, menu);
         ShowroomPage.Build(canvas, menu);
         TuningPage.Build(canvas, menu);

@@ -34,10 +34,10 @@ public static class RaceHubPage
         var row = Box(content, "Modes", Centre, new Vector2(0, 140), new Vector2(TileSize.X * 3 + TileGap * 2,
             TileSize.Y));
         var step = TileSize.X + TileGap;
-        menu.WorldTourComplete_Text = ProgressTile(row, "WorldTour", "WORLD TOUR", "WORLD TOUR TEXT", Icon.Globe,
-            Palette.ClassB, new Vector2(0, 0));
-        menu.AllCareerComplete_Text = ProgressTile(row, "Career", "CAREER", "CAREER TEXT", Icon.Trophy,
-            Palette.ClassA, new Vector2(step, 0));
+        menu.WorldTourComplete_Text = ProgressTile(row, nameof(MenuControl.UI_WorldTourButton), "WORLD TOUR",
+            "WORLD TOUR TEXT", Icon.Globe, Palette.ClassB, new Vector2(0, 0), menu.UI_WorldTourButton);
+        menu.AllCareerComplete_Text = ProgressTile(row, nameof(MenuControl.UI_CareerButton), "CAREER", "CAREER TEXT",
+            Icon.Trophy, Palette.ClassA, new Vector2(step, 0), menu.UI_CareerButton);
         DriveTile(row, menu, new Vector2(step * 2, 0));
         var timed = Box(content, "TimedModes", Centre, new Vector2(0, -265), new Vector2(TileSize.X * 3 + TileGap * 2,
             WideTileSize.Y));
@@ -62,12 +62,16 @@ public static class RaceHubPage
         about.Vertical = Zenvale.Engine.Ui.VerticalAlign.Top;
     }
 
-    /// <summary>A mode's progress: its picture, name, what it is and how much of it is done.</summary>
+    /// <summary>A mode's progress: its picture, name, what it is and how much of it is done; a tap opens it.</summary>
     private static UiText ProgressTile(Node row, string name, string title, string text, Icon icon, SKColor colour,
-        Vector2 at)
+        Vector2 at, Action open)
     {
         var tile = Box(row, name, TopLeft, at, TileSize);
-        Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        var button = new Button { Transition = Transition.Scale };
+        button.TargetGraphic = Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true),
+            pointerTarget: true);
+        tile.Add(button);
+        button.OnClick.AddListener(open);
         TileHead(tile, title, text, icon, colour);
         Label(Box(tile, "ProgressWord", BottomLeft, new Vector2(48, 100), new Vector2(440, 36)), "PROGRESS", 24,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
