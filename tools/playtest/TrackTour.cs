@@ -45,6 +45,16 @@ public static class TrackTour
             var built = new TrackPath(description.Points, description.Closed);
             Console.WriteLine($"{race.Name}: built in {started.Elapsed.TotalSeconds:0.00} s, {built.Length:0} m");
             var scene = engine.Scenes.Active;
+
+            // The tour looks at the place, not at a race: without the race controller no intro camera flies, so
+            // only the tour's camera draws.
+            scene.FindNode("GameControl")?.SetActive(false);
+            engine.Step(Frame);
+            foreach (var other in scene.FindComponents<Camera>())
+            {
+                other.Enabled = false;
+            }
+
             var cameraNode = scene.Add("Tour Camera");
             var camera = cameraNode.Add(new Camera { FieldOfView = 60f, Far = 4000f });
             var pictures = new List<string>();

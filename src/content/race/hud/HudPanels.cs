@@ -18,6 +18,9 @@ public static class HudPanels
     private const float Slant = 22f;
     private const float IndicatorSize = 200f;
 
+    /// <summary>The camera and pause buttons sit in the top right corner; the clock keeps to their left.</summary>
+    private const float TopButtonsClearance = 290f;
+
     public static void Build(Node canvas, GameControl game)
     {
         Standing(canvas, game);
@@ -45,7 +48,8 @@ public static class HudPanels
 
     private static void Clock(Node canvas, GameControl game)
     {
-        var panel = Box(canvas, "TimePanel", TopRight, new Vector2(-Margin, -Margin), new Vector2(420f, 132f));
+        var panel = Box(canvas, "TimePanel", TopRight, new Vector2(-Margin - TopButtonsClearance, -Margin),
+            new Vector2(420f, 132f));
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, false));
         var time = Box(panel, "TimeText", TopCentre, new Vector2(0f, -12f), new Vector2(380f, 60f));
         game.TimeText = Label(time, "", 40f, TextWeight.ExtraBold, Palette.TextPrimary, localised: false);
