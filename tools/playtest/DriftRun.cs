@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Zenvale.Driving;
 using Zenvale.Engine;
@@ -26,6 +27,11 @@ public static class DriftRun
     private const double AfterFinish = 3;
 
     private const int DriftMission = 6;
+
+    /// <summary>A chain is let go once it shows this multiplier and its points times it reach the bank score.</summary>
+    private const int BankMultiplier = 5;
+
+    private const int BankScore = 15600;
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
     {
@@ -83,14 +89,10 @@ public static class DriftRun
         var end = game.GameSeconds + RaceLimit;
         while (race.Current_RaceStatus == GameControl.RaceStatus.RaceStart && game.GameSeconds < end)
         {
+            hands.LetGo = Bankable(race);
             Press(game, held, hands.Choose(car.Transform.Position, car.Transform.Forward,
                 (float)GameDriver.FrameSeconds));
             game.Step();
-            if (((int)(game.GameSeconds * 60)) % 30 == 0 || race.RaceTimer < 1)
-            {
-                Console.WriteLine($"T {race.RaceTimer:0.0} e {hands.Error:0} v {hands.Speed:0} car {car.Speed:0} va {car.VelocityAngle:0} g {car.Gear} fs {car.ForwardSpeed:0} fw {car.Transform.Forward} d {car.IsDrifting} in {car.Inputs.Throttle} {car.Inputs.Brake} {car.Inputs.Handbrake} sc {Time.Scale} keys {string.Join(",", held)} pos {car.Transform.Position}");
-            }
-
             result.Seconds = race.RaceTimer;
             if (chain != null)
             {
@@ -120,6 +122,22 @@ public static class DriftRun
 
         controls.Car = car;
         return false;
+    }
+
+    /// <summary>The drift display shows a chain worth banking: its multiplier and points are high enough that the
+    /// chain alone clears the target score.</summary>
+    private static bool Bankable(GameControl race)
+    {
+        if (race.DriftSliderPanel is not { ActiveSelf: true })
+        {
+            return false;
+        }
+
+        var times = race.DriftXText?.Text ?? "";
+        var points = new string([.. (race.DriftText?.Text ?? "").Where(char.IsAsciiDigit)]);
+        return int.TryParse(times.TrimStart('X'), CultureInfo.InvariantCulture, out var multiplier) &&
+            int.TryParse(points, CultureInfo.InvariantCulture, out var shown) &&
+            multiplier >= BankMultiplier && shown * multiplier >= BankScore;
     }
 
     /// <summary>Puts keys down and lets keys go through the input state, as the keyboard does.</summary>

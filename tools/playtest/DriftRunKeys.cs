@@ -5,14 +5,14 @@ namespace Zenvale.Playtest;
 
 /// <summary>
 /// A drifting player's hands: from the car's position and heading against the road ahead it chooses which of
-/// W, S, A, D and SPACE are down this frame. It kicks the tail out with the handbrake, then holds the key of the
+/// W, A, D and SPACE are down this frame. It kicks the tail out with the handbrake, then holds the key of the
 /// side the road bends to and swings over when the road turns the other way, throttling to a steady slide speed.
-/// Near the end it lets the slide go so the chain is banked before the line.
+/// Told to let go, it drives straight on grip so the running chain is banked.
 /// </summary>
 public sealed class DriftRunKeys
 {
     /// <summary>km/h the car builds before the first kick.</summary>
-    private const float KickSpeed = 55f;
+    private const float KickSpeed = 50f;
 
     /// <summary>km/h held through the slides.</summary>
     private const float SlideSpeed = 62f;
@@ -23,7 +23,7 @@ public sealed class DriftRunKeys
     private const float KickSeconds = 0.35f;
 
     /// <summary>Degrees the road must bend to the other side before the slide swings over.</summary>
-    private const float SwingAngle = 5f;
+    private const float SwingAngle = 8f;
 
     /// <summary>Degrees off the road at which the straight-line driving steers.</summary>
     private const float GripAngle = 2f;
@@ -74,7 +74,7 @@ public sealed class DriftRunKeys
         if (LetGo)
         {
             sliding = false;
-            Grip(keys, error, SlideSpeed);
+            Grip(keys, error);
             return keys;
         }
 
@@ -87,7 +87,7 @@ public sealed class DriftRunKeys
         {
             if (Speed < KickSpeed)
             {
-                Grip(keys, error, KickSpeed + 10f);
+                Grip(keys, error);
                 return keys;
             }
 
@@ -133,7 +133,7 @@ public sealed class DriftRunKeys
         lastPosition = at;
     }
 
-    private static void Grip(HashSet<Key> keys, float error, float speed)
+    private static void Grip(HashSet<Key> keys, float error)
     {
         if (error > GripAngle)
         {
@@ -145,7 +145,6 @@ public sealed class DriftRunKeys
         }
 
         keys.Add(Key.W);
-        _ = speed;
     }
 
     /// <summary>Moves the nearest waypoint on as the car passes, never back.</summary>
