@@ -86,14 +86,15 @@ public static class DriftRun
         var hands = new DriftRunKeys([.. line.Waypoints.Select(w => w.Position)]);
         var chain = car.Node.Get<MainCarControl>();
         var held = new HashSet<Key>();
-        var end = game.GameSeconds + RaceLimit;
+        var start = game.GameSeconds;
+        var end = start + RaceLimit;
         while (race.Current_RaceStatus == GameControl.RaceStatus.RaceStart && game.GameSeconds < end)
         {
             hands.LetGo = Bankable(race);
             Press(game, held, hands.Choose(car.Transform.Position, car.Transform.Forward,
                 (float)GameDriver.FrameSeconds));
             game.Step();
-            result.Seconds = race.RaceTimer;
+            result.Seconds = (float)(game.GameSeconds - start);
             if (chain != null)
             {
                 result.Watch(chain.DriftScore, chain.DriftMultiplier, car.IsDrifting, GameDriver.FrameSeconds);

@@ -5,9 +5,10 @@ namespace Zenvale.Playtest;
 
 /// <summary>
 /// A drifting player's hands: from the car's position and heading against the road ahead it chooses which of
-/// W, A, D and SPACE are down this frame. It kicks the tail out with the handbrake, then holds the key of the
-/// side the road bends to and swings over when the road turns the other way, throttling to a steady slide speed.
-/// Told to let go, it drives straight on grip so the running chain is banked.
+/// W, A, D, SPACE and SHIFT are down this frame. It kicks the tail out with the handbrake, then holds the key of
+/// the side the road bends to and swings over when the road turns the other way, throttling and boosting to a
+/// steady slide speed (full throttle alone spins the driven wheels on the limiter in first gear).
+/// Told to let go, it lets the wheel go and rolls straight on, so the running chain is banked.
 /// </summary>
 public sealed class DriftRunKeys
 {
@@ -71,10 +72,11 @@ public sealed class DriftRunKeys
         Advance(at);
         var error = Angle(travel, Target(at) - at);
         Error = error;
+        // Any steering key keeps the slide held; hands off the wheel straighten the car and end the chain.
         if (LetGo)
         {
             sliding = false;
-            Grip(keys, error);
+            keys.Add(Key.W);
             return keys;
         }
 
@@ -105,6 +107,7 @@ public sealed class DriftRunKeys
         else if (Speed < SlideSpeed)
         {
             keys.Add(Key.W);
+            keys.Add(Key.LeftShift);
         }
 
         if (side * error < -SwingAngle)
@@ -145,6 +148,7 @@ public sealed class DriftRunKeys
         }
 
         keys.Add(Key.W);
+        keys.Add(Key.LeftShift);
     }
 
     /// <summary>Moves the nearest waypoint on as the car passes, never back.</summary>
