@@ -40,6 +40,9 @@ public static class Program
                 case Sweep.OneVerb:
                     (result, problems) = Sweep.RunOne(arguments);
                     break;
+                case "drift":
+                    (result, problems) = DriftRun.Run(arguments);
+                    break;
                 default:
                     Console.Error.WriteLine(Arguments.Usage);
                     return 2;
@@ -68,7 +71,8 @@ public sealed class Arguments
     public const string Usage =
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
         "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X,\n" +
-        "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS]";
+        "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS],\n" +
+        "       drift [PLACE]";
 
     public string Verb { get; private set; } = "";
 
