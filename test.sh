@@ -42,7 +42,7 @@ run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -n
   >"$logs/journeys.txt" 2>&1 &
 journeys_pid=$!
 rest_status=0
-run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo --filter "$journeys" \
+run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo \
   --filter "FullyQualifiedName!~Zenvale.Tests.Modes" >"$logs/rest.txt" 2>&1 || rest_status=$?
 journeys_status=0
 wait "$journeys_pid" || journeys_status=$?

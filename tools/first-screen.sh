@@ -46,11 +46,11 @@ mkdir -p "$save/zenvale"
 printf '{"int": {"TUTORIAL DONE": 1}, "float": {}, "string": {}}' >"$save/zenvale/preferences.json"
 XDG_DATA_HOME="$save" dotnet src/desktop/bin/Release/net10.0/linux-x64/zenvale.dll >"$save/game.log" 2>&1 &
 game=$!
-for _ in $(seq 1 60); do
-  grep -q "Car List Loaded" "$save/game.log" && break
-  sleep 0.2
+for _ in $(seq 1 120); do
+  grep -q '"GAME OPEN COUNT"' "$save/zenvale/preferences.json" 2>/dev/null && break
+  sleep 0.1
 done
-sleep 1.2
+sleep 0.3
 kill -KILL $game
 wait $game 2>/dev/null || true
 python3 -c '

@@ -25,7 +25,8 @@ public sealed partial class Controls : Component
     /// <summary>The part around the middle of the window where tilting steers nothing.</summary>
     private const float TiltDeadZone = 0.06f;
 
-    /// <summary>The car these controls drive; the inputs are only computed when none is set.</summary>
+    /// <summary>The car these controls drive; without one they drive the scene's player car, and with neither
+    /// the inputs are only computed.</summary>
     public CarController? Car { get; set; }
 
     public ControlsButton? Gas { get; set; }
@@ -91,19 +92,32 @@ public sealed partial class Controls : Component
             Handbrake = Handbrake is { Held: true } ? 1f : 0f,
             Boost = Boost is { Held: true },
         };
-        if (Car != null)
+        if (Driven() is { } car)
         {
-            Car.Inputs = Inputs;
+            car.Inputs = Inputs;
         }
+    }
+
+    /// <summary>The car the player's inputs go to this frame: none while its computer driver has the wheel (the
+    /// rolling start, the autopilot).</summary>
+    private CarController? Driven()
+    {
+        var car = Car is { IsDestroyed: false } ? Car : DrivingScene.ActivePlayerVehicle;
+        if (car == null || car.IsDestroyed)
+        {
+            return null;
+        }
+
+        return car.Node.Get<AiDriver>() is { AiCarCanControl: true } ? null : car;
     }
 
     protected override void OnDisabled()
     {
         RampedSteer = 0f;
         Inputs = default;
-        if (Car != null)
+        if (Driven() is { } car)
         {
-            Car.Inputs = default;
+            car.Inputs = default;
         }
     }
 

@@ -74,4 +74,24 @@ public sealed class RaceFinishFlowTests
         Assert.Equal(garage ? SceneNames.Garage : scene, manager.NextSceneName);
         Assert.Equal(garage, manager.ShortcutNextRace);
     }
+
+    [Theory]
+    [InlineData(LevelList.RaceModes.TOURNAMENT, true)]
+    [InlineData(LevelList.RaceModes.WORLDTOUR, false)]
+    public void ALanguageChangedAfterAWrittenResultOfAProgressingModeOpensTheGarage(LevelList.RaceModes mode,
+        bool garage)
+    {
+        using var game = RaceFlowRig.Game();
+        var race = RaceFlowRig.Open(game, LevelList.RaceModes.WORLDTOUR, LevelList.GameModes.CIRCUIT);
+        var scene = game.SceneName;
+        race.UI_SkipCinematic();
+        race.UI_SkipCarLook();
+        LevelList.instance!.RaceMode = mode;
+        race.RaceFinish();
+        var manager = GeneralManager.instance!;
+        manager.NextSceneName = "";
+        GameSettings.instance!.SaveLanguage();
+        Assert.Equal(garage ? SceneNames.Garage : scene, manager.NextSceneName);
+        Assert.Equal(garage, manager.ShortcutNextRace);
+    }
 }

@@ -3,6 +3,7 @@ using Zenvale.Engine.Audio;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
+using Zenvale.Game.Race;
 
 namespace Zenvale.Game.Core;
 
@@ -72,7 +73,14 @@ public sealed partial class GameSettings
             AudioSettings.ListenerVolume = StoredListenerVolume();
         }
 
-        GeneralManager.instance?.OpenScene(Engine.Scenes.Active.Name);
+        if (Alive(GameControl.instance))
+        {
+            GameControl.instance!.ReloadRace();
+        }
+        else
+        {
+            GeneralManager.instance?.OpenScene(Engine.Scenes.Active.Name);
+        }
     }
 
     private string CurrentLanguage => Engine.Localization?.CurrentLanguage ?? SelectedLanguage;

@@ -99,6 +99,15 @@ public sealed partial class GameControl
     /// next race of the mode is another one, so the garage opens on the mode's page instead.</summary>
     public void TryAgainFinishButton_Invoke()
     {
+        ReloadRace();
+        PlaySound(SoundControl.instance?.Button_1);
+    }
+
+    /// <summary>Opens this race again; once a tournament, party or events result is written, racing again would
+    /// read past it (the next bracket, the day's or the event's next race), so the garage opens on its next race
+    /// instead. The retry and the language change both come here.</summary>
+    public void ReloadRace()
+    {
         if (GeneralManager.instance is not { } manager)
         {
             return;
@@ -114,8 +123,6 @@ public sealed partial class GameControl
         {
             manager.OpenScene(Engine.Scenes.Active.Name);
         }
-
-        PlaySound(SoundControl.instance?.Button_1);
     }
 
     public void ChangeCarFinishButton_Invoke()
