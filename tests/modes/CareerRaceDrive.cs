@@ -1,4 +1,3 @@
-using Zenvale.Engine.Physics;
 using Zenvale.Game.Core;
 using Zenvale.Game.Race;
 using Zenvale.Playtest;
@@ -14,16 +13,7 @@ internal static class CareerRaceDrive
 
     private const double ButtonsLimit = 60;
 
-    public static GameDriver NewGame(int seed)
-    {
-        var game = new GameDriver(new DriverOptions { Seed = seed });
-        if (game.Engine.GetSystem<PhysicsSystem>() == null)
-        {
-            game.Engine.AddSystem(new PhysicsSystem());
-        }
-
-        return game;
-    }
+    public static GameDriver NewGame(int seed) => new(new DriverOptions { Seed = seed });
 
     /// <summary>From the race scene's first frame to the finish screen's buttons.</summary>
     public static GameControl ToFinishButtons(GameDriver game, string scene)
@@ -46,6 +36,12 @@ internal static class CareerRaceDrive
         while (race.Current_RaceStatus < GameControl.RaceStatus.RaceFinish && game.GameSeconds < end)
         {
             game.Step(10);
+
+            // A crash rewinds the car and waits for the play button, as it does for a player.
+            if (game.FindVisible("RespawnerPlayButton") != null)
+            {
+                game.Tap("RespawnerPlayButton");
+            }
         }
 
         Assert.True(race.Current_RaceStatus >= GameControl.RaceStatus.RaceFinish,
