@@ -52,6 +52,7 @@ public static class ManagerTemplate
             GameModeColor = WorldTourCatalogue.ModeColors(),
         });
         levels.Events = EventCatalogue.Events(levels.WorldTourLevelList);
+        LevelPictures.Apply(levels);
         var missions = root.Add(new MissionList { Enabled = false, Misssions = MissionCatalogue.Missions() });
         var settings = root.Add(new GameSettings { Enabled = false });
         var sound = root.Add(new SoundControl { Enabled = false });

@@ -34,6 +34,13 @@ public static class RaceRig
         RaceScreens.Build(screens, game);
         var controls = DrivingControls.Build(screens, GameSettings.instance, game, game.UI_PauseButton);
         game.ControllerButtonsCanvas = controls.Node.Get<CanvasGroup>() ?? controls.Node.Add(new CanvasGroup());
+
+        // The display fades in with the controls after the intro and goes with them at the finish.
+        if (screens.FindDeep(RaceHud.Name) is { } hud)
+        {
+            hud.Add(new CanvasGroup());
+            hud.Add(new CanvasGroupFollower { Source = game.ControllerButtonsCanvas });
+        }
         controls.Play?.Pressed.AddListener(game.RespawnPlay_Buton);
         return game;
     }

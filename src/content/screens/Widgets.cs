@@ -140,7 +140,7 @@ public static partial class Widgets
         _ => ControlState.Normal,
     };
 
-    private static void DrawCover(SKCanvas canvas, SKRect rect, SKImage? picture, float alpha)
+    public static void DrawCover(SKCanvas canvas, SKRect rect, SKImage? picture, float alpha)
     {
         if (picture == null)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Zenvale.Content.Screens.Kit;
 using Zenvale.Engine;
 using Zenvale.Engine.Text;
@@ -14,6 +15,12 @@ public static class CardTemplates
 {
     public static readonly Vector2 CarCardSize = new(300, 330);
     public static readonly Vector2 LevelCardSize = new(520, 300);
+
+    /// <summary>The level card's lean, its accent stripe kept clear of the scene, and the mode icon's place.</summary>
+    private const float CardSlant = 24f;
+    private const float SceneInset = 8f;
+    private const float SceneOpacity = 0.9f;
+    private const float ModeIconLeft = 118f;
 
     /// <summary>A car card: picture, model and variant names, class letter on its colour, power; fades in.</summary>
     public static Node CarCard(Node list)
@@ -46,9 +53,17 @@ public static class CardTemplates
     {
         var node = Box(list, "LevelCard", new Vector2(0, 0.5f), Vector2.Zero, LevelCardSize);
         var card = node.Add(new LevelButton());
-        Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, true), pointerTarget: true);
+        Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, CardSlant, 0f, true), pointerTarget: true);
         card.LevelButtonCanvasGroup = node.Add(new CanvasGroup());
         card.ButtonScaleAnim_LevelButton = node.Add(new buttonScaleAnim { Enabled = false });
+        var place = Fill(node, "PlaceImage");
+        var scene = place.Add(new UiImage { PointerTarget = false });
+        scene.Painter = (c, r, a) => LevelScene(c, r, a, scene.Picture);
+        card.PlaceImage_Button = scene;
+        var mode = Box(node, "ModeImage", BottomLeft, new Vector2(ModeIconLeft, 30), new Vector2(60, 60));
+        var modeImage = mode.Add(new UiImage { PointerTarget = false });
+        modeImage.Painter = (c, r, a) => MainMenuPage.DrawPicture(c, r, a, modeImage.Picture);
+        card.ModeImage_Button = modeImage;
         card.ModeText_Button = Label(Box(node, "Mode", TopLeft, new Vector2(32, -24), new Vector2(456, 56)), "", 40,
             TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
         card.PlaceText_Button = Label(Box(node, "Place", TopLeft, new Vector2(32, -86), new Vector2(456, 40)), "",
@@ -59,6 +74,31 @@ public static class CardTemplates
         card.ClassText_2_Button = ClassMark(node, 1, out card.ClassImage_2_Button);
         card.ClassText_3_Button = ClassMark(node, 2, out card.ClassImage_3_Button);
         return node;
+    }
+
+    /// <summary>The place's scene inside the card's slanted edge, shaded top and bottom so the words read.</summary>
+    private static void LevelScene(SKCanvas canvas, SKRect rect, float alpha, SKImage? picture)
+    {
+        if (picture == null || !Layer.Drawable(rect))
+        {
+            return;
+        }
+
+        canvas.Save();
+        canvas.Translate(rect.Left + SceneInset, rect.Top);
+        var local = new SKRect(0, 0, rect.Width - SceneInset, rect.Height);
+        canvas.ClipPath(Shapes.Slanted(local.Width, local.Height, CardSlant), SKClipOperation.Intersect, true);
+        DrawCover(canvas, local, picture, alpha * SceneOpacity);
+        using var shade = new SKPaint();
+        shade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, local.Height),
+        [
+            Palette.Background.WithAlpha((byte)(230 * alpha)),
+            Palette.Background.WithAlpha((byte)(40 * alpha)),
+            Palette.Background.WithAlpha((byte)(40 * alpha)),
+            Palette.Background.WithAlpha((byte)(220 * alpha)),
+        ], [0f, 0.45f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawRect(local, shade);
+        canvas.Restore();
     }
 
     private static UiText ClassMark(Node card, int slot, out UiImage? image)

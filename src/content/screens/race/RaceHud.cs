@@ -12,9 +12,11 @@ public static class RaceHud
     /// <summary>Under the driving controls, which stay tappable over it.</summary>
     private const int SortOrder = 50;
 
+    public const string Name = "RaceHud";
+
     public static void Build(Node parent, GameControl game)
     {
-        var canvas = Canvas("RaceHud", SortOrder, parent: parent);
+        var canvas = Canvas(Name, SortOrder, parent: parent);
         HudSpeedometers.Build(canvas, game);
         HudPanels.Build(canvas, game);
     }
