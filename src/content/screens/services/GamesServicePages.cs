@@ -18,12 +18,12 @@ public static class GamesServicePages
     private const int SortOrder = 180;
 
     private static readonly Vector2 BoardSize = new(1200, 640);
-    private static readonly Vector2 AchievementsSize = new(1640, 960);
+    private static readonly Vector2 AchievementsSize = new(1640, 1010);
     private const int Columns = 2;
-    private const float RowHeight = 124f;
-    private const float RowGap = 12f;
+    private const float RowHeight = 118f;
+    private const float RowGap = 10f;
     private const float ColumnGap = 24f;
-    private const float ListTop = -196f;
+    private const float ListTop = -184f;
     private const float Margin = 48f;
 
     public static void Build(Node root, LocalGamesService service, MissionList.Mission_List[] missions)
