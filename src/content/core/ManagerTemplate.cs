@@ -1,5 +1,7 @@
 using Zenvale.Content.Catalogue;
 using Zenvale.Content.Screens;
+using Zenvale.Content.Screens.Ads;
+using Zenvale.Content.Screens.Services;
 using Zenvale.Content.Sound.Cars;
 using Zenvale.Engine;
 using Zenvale.Game.Core;
@@ -56,8 +58,10 @@ public static class ManagerTemplate
         var missions = root.Add(new MissionList { Enabled = false, Misssions = MissionCatalogue.Missions() });
         var settings = root.Add(new GameSettings { Enabled = false });
         var sound = root.Add(new SoundControl { Enabled = false });
-        var ads = root.Add(new AdControl { Enabled = false });
-        var services = root.Add(new PlayServicesControl { Enabled = false });
+        var adService = root.Add(new LocalAdService());
+        var gamesService = root.Add(new LocalGamesService());
+        var ads = root.Add(new AdControl { Enabled = false, Service = adService });
+        var services = root.Add(new PlayServicesControl { Enabled = false, Service = gamesService });
         var general = root.Add(new GeneralManager { Enabled = false, CarSpawn = carSpawner });
         var notifications = root.Add(new NotificationCentre());
         root.Add(new GameLoader
@@ -86,6 +90,8 @@ public static class ManagerTemplate
         PopupScreen.Build(root, general);
         MissionNotice.Build(root, missions);
         NotificationNotice.Build(root, notifications);
+        GamesServicePages.Build(root, gamesService, missions.Misssions);
+        AdScreen.Build(root, adService);
         return root;
     }
 }

@@ -44,6 +44,9 @@ public sealed class PreferencesStore
         this.clock = clock;
     }
 
+    /// <summary>The folder the store is kept in, for files that belong beside it; none in memory.</summary>
+    public string? FolderPath => folder?.Path;
+
     /// <summary>Raised after a Set* call that changed a value.</summary>
     public event Action? Changed;
 

@@ -4,6 +4,7 @@ using Zenvale.Engine;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Core;
 using Zenvale.Game.Data;
+using Zenvale.Game.Services;
 
 namespace Zenvale.Game.Menu;
 
@@ -241,7 +242,9 @@ public sealed partial class MenuControl
             return;
         }
 
+        AdControl.instance?.AllRewardedRequesReset();
         RewardedRequested_TuningCard = true;
+        AdControl.instance?.ShowRewardedAd();
     }
 
     public void RewardedCollectComplete_TuningCard()

@@ -32,6 +32,8 @@ public static class MainMenuPage
             ShopSize, menu.UI_SuperPacksButton);
         SecondaryButton(page, nameof(MenuControl.UI_DriverStoreButton), "SUITS", BottomLeft, new Vector2(344, 310),
             ShopSize, menu.UI_DriverStoreButton);
+        SecondaryButton(page, nameof(MenuControl.UI_MissionsButton), "MISSIONS", BottomLeft, new Vector2(56, 426),
+            ShopSize, menu.UI_MissionsButton);
     }
 
     /// <summary>Today's party car, which opens the party; blank when the stored car is gone from the

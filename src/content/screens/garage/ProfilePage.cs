@@ -27,6 +27,10 @@ public static class ProfilePage
         panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(56, -40), new Vector2(700, 84)), "PROFILE", 60,
             HorizontalAlign.Start);
+        IconButton(panel, nameof(MenuControl.UI_LeaderboardButton), Icon.Trophy, TopRight, new Vector2(-164, -40), 96,
+            menu.UI_LeaderboardButton);
+        IconButton(panel, nameof(MenuControl.UI_AchievementsButton), Icon.Medal, TopRight, new Vector2(-48, -40), 96,
+            menu.UI_AchievementsButton);
         Label(Box(panel, "NameWord", TopLeft, new Vector2(56, -140), new Vector2(700, 40)), "PLAYER NAME", 26,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         menu.ProfilePlayerName_Text = NameField(panel, menu);

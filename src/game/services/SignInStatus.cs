@@ -1,0 +1,8 @@
+namespace Zenvale.Game.Services;
+
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}
