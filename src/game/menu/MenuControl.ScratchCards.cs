@@ -41,6 +41,7 @@ public sealed partial class MenuControl
     {
         ShowCar(false);
         MainMenuPanel?.SetActive(false);
+        MenuTopPanel?.SetActive(false);
         ScratchCard_Panel?.SetActive(true);
         ScratchCardChecker();
         PlaySound(s => s.Button_1);
@@ -50,6 +51,7 @@ public sealed partial class MenuControl
     {
         ShowCar(true);
         MainMenuPanel?.SetActive(true);
+        MenuTopPanel?.SetActive(true);
         ScratchCard_Panel?.SetActive(false);
         PlaySound(s => s.Button_2);
     }

@@ -21,6 +21,7 @@ public sealed partial class ScratchSurface
     private SKBitmap? canvasBitmap;
     private SKBitmap? coverage;
     private SKImage? drawn;
+    private SKImage? retired;
 
     private void RedrawFoil()
     {
@@ -61,11 +62,11 @@ public sealed partial class ScratchSurface
             canvas.Restore();
         }
 
-        var old = drawn;
-        using var pixels = canvasBitmap.PeekPixels();
-        drawn = SKImage.FromPixelCopy(pixels);
+        // The picture shown last frame may still be queued for drawing: it is let go one redraw later.
+        retired?.Dispose();
+        retired = drawn;
+        drawn = SKImage.FromPixelCopy(canvasBitmap.Info, canvasBitmap.GetPixels(), canvasBitmap.RowBytes);
         target.Picture = drawn;
-        old?.Dispose();
     }
 
     /// <summary>The foil still on the card, as an alpha picture of the mask.</summary>
@@ -78,8 +79,7 @@ public sealed partial class ScratchSurface
             cells[i] = (byte)(byte.MaxValue - mask[i]);
         }
 
-        coverage.NotifyPixelsChanged();
-        return SKImage.FromBitmap(coverage);
+        return SKImage.FromPixelCopy(coverage.Info, coverage.GetPixels(), coverage.RowBytes);
     }
 
     private static SKRect Offset(SKRect r, float dx, float dy) => SKRect.Create(r.Left + dx, r.Top + dy, r.Width,
@@ -89,6 +89,8 @@ public sealed partial class ScratchSurface
     {
         drawn?.Dispose();
         drawn = null;
+        retired?.Dispose();
+        retired = null;
         canvasBitmap?.Dispose();
         coverage?.Dispose();
     }

@@ -45,9 +45,10 @@ public static class MainMenuPage
         if (button.Node.Children.FirstOrDefault(n => n.Get<Engine.Ui.UiText>() != null) is { } title)
         {
             var rect = title.Get<Engine.Ui.UiRect>()!;
-            rect.SetAnchors(new Vector2(0, 0), new Vector2(0.62f, 1));
-            rect.SizeDelta = new Vector2(-40, 0);
-            rect.AnchoredPosition = new Vector2(60, 0);
+            // The title keeps left of the wait, clear of the icon.
+            rect.SetAnchors(new Vector2(0, 0), new Vector2(0.6f, 1));
+            rect.SizeDelta = new Vector2(-110, -24);
+            rect.AnchoredPosition = new Vector2(55, 0);
         }
 
         Paint(Box(button.Node, "Icon", new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(52, 52)),

@@ -32,13 +32,13 @@ public static class ScratchCardPage
         Heading(Box(page, "Title", TopCentre, new Vector2(0, -48), new Vector2(900, 96)), "SCRATCH CARDS", 70);
         var packs = Box(page, "Packs", Centre, new Vector2(0, -30), new Vector2(2 * PackSize.X + PackGap, PackSize.Y));
         packs.Add(new ReadingMirror());
-        var free = Pack(packs, "FreePack", new Vector2(0, 0.5f), PackSize.X / 2, "FREE PACK", false,
+        var free = Pack(packs, "FreePack", -(PackSize.X + PackGap) / 2, "FREE PACK", false,
             out menu.PackCount_FreePack_Text);
         var open = PrimaryButton(free, nameof(MenuControl.UI_ScratchCardFree_Button), "OPEN PACK", BottomCentre,
             new Vector2(0, 40), OpenSize, menu.UI_ScratchCardFree_Button);
         menu.WatchAd_FreePack_Button = Cover(open.Node, "WatchAd", Icon.Ad, "WATCH AD", out _);
         menu.Wait_FreePack_Button = Cover(open.Node, "Wait", Icon.Timer, "", out menu.Wait_FreePack_Text);
-        var premium = Pack(packs, "PremiumPack", new Vector2(1, 0.5f), -PackSize.X / 2, "PREMIUM PACK", true,
+        var premium = Pack(packs, "PremiumPack", (PackSize.X + PackGap) / 2, "PREMIUM PACK", true,
             out menu.PackCount_Premium_Text);
         PrimaryButton(premium, nameof(MenuControl.UI_ScratchCardPremium_Button), "OPEN PACK", BottomCentre,
             new Vector2(0, 40), OpenSize, menu.UI_ScratchCardPremium_Button);
@@ -48,15 +48,15 @@ public static class ScratchCardPage
     }
 
     /// <summary>One pack: its glass tile, the pack's wrapper drawn large and the packs held.</summary>
-    private static Node Pack(Node packs, string name, Vector2 anchor, float x, string key, bool premium,
+    private static Node Pack(Node packs, string name, float x, string key, bool premium,
         out Engine.Ui.UiText? count)
     {
-        var tile = Box(packs, name, anchor, new Vector2(x, 0), PackSize);
+        var tile = Box(packs, name, Centre, new Vector2(x, 0), PackSize);
         Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         Heading(Box(tile, "Title", TopCentre, new Vector2(0, -28), new Vector2(520, 74)), key, 50);
-        Paint(Box(tile, "Wrapper", TopCentre, new Vector2(0, -118), new Vector2(300, 330)),
+        Paint(Box(tile, "Wrapper", TopCentre, new Vector2(0, -110), new Vector2(280, 290)),
             (c, r, a) => PackWrapper(c, r, a, premium));
-        var badge = Box(tile, "Held", TopCentre, new Vector2(0, -440), new Vector2(220, 60));
+        var badge = Box(tile, "Held", TopCentre, new Vector2(0, -408), new Vector2(220, 60));
         Paint(badge, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
         Paint(Box(badge, "Icon", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(44, 44)),
             Icons.Painter(Icon.ScratchCard, premium ? Palette.Coin : Palette.AccentStart));

@@ -98,7 +98,7 @@ public static class ScratchCardPanel
 
     private static void Ribbon(SkiaSharp.SKCanvas canvas, SkiaSharp.SKRect r, float alpha, SkiaSharp.SKColor colour)
     {
-        using var path = Shapes.Ribbon(r.Width, r.Height, r.Height * 0.3f);
+        var path = Shapes.Ribbon(r.Width, r.Height, r.Height * 0.3f);
         using var paint = new SkiaSharp.SKPaint { IsAntialias = true };
         paint.Shader = SkiaSharp.SKShader.CreateLinearGradient(new SkiaSharp.SKPoint(r.Left, r.Top),
             new SkiaSharp.SKPoint(r.Right, r.Bottom),
