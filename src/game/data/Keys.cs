@@ -50,6 +50,9 @@ public static class Keys
     // Race results: coins a finished race owes until its payout credits them.
     public const string RaceCoinsOwed = "RACE COINS OWED";
 
+    // Scratch cards: coins a race's granted cards owe until the panel's claim credits them.
+    public const string CardCoinsOwed = "CARD COINS OWED";
+
     // Open world.
     public const string RentalCarListTimer = "RENTAL CAR LIST TIMER";
 

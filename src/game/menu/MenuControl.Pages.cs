@@ -6,9 +6,4 @@ public sealed partial class MenuControl
     public void UI_PuzzleButton()
     {
     }
-
-    /// <summary>Shows the free scratch card's wait and marks the card ready when it is over.</summary>
-    public void FreeCardTimerCheck()
-    {
-    }
 }

@@ -49,6 +49,7 @@ public static class GarageScreens
         PartyPage.Build(canvas, menu, Zenvale.Game.Data.LevelList.instance?.EventDays.Length ?? 0);
         EventsPage.Build(canvas, menu, Zenvale.Game.Data.LevelList.instance?.Events.Length ?? 0);
         MissionsPage.Build(canvas, menu, Zenvale.Game.Data.MissionList.instance?.Misssions.Length ?? 0);
+        ScratchCardPage.Build(canvas, menu);
         ReleaseNewsDialog.Build(canvas, menu);
         WalkButton.Build(canvas, menu);
         GaragePictures.Queue(canvas.Add(new PictureLoader()), menu);

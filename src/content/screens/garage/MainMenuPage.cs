@@ -15,6 +15,7 @@ public static class MainMenuPage
     private static readonly Vector2 DriveSize = new(600, 112);
     private static readonly Vector2 TeaserSize = new(560, 230);
     private static readonly Vector2 ShopSize = new(272, 100);
+    private static readonly Vector2 CardsSize = new(560, 100);
 
     public static void Build(Node canvas, MenuControl menu)
     {
@@ -32,8 +33,31 @@ public static class MainMenuPage
             ShopSize, menu.UI_SuperPacksButton);
         SecondaryButton(page, nameof(MenuControl.UI_DriverStoreButton), "SUITS", BottomLeft, new Vector2(344, 310),
             ShopSize, menu.UI_DriverStoreButton);
-        SecondaryButton(page, nameof(MenuControl.UI_MissionsButton), "MISSIONS", BottomLeft, new Vector2(56, 426),
+        SecondaryButton(page, nameof(MenuControl.UI_MissionsButton), "MISSIONS", BottomLeft, new Vector2(56, 538),
             ShopSize, menu.UI_MissionsButton);
+        ScratchCards(page, menu);
+    }
+
+    /// <summary>The scratch-card page's entry, above the shops, with the free pack's wait or its ready word.
+    /// </summary>
+    private static void ScratchCards(Node page, MenuControl menu)
+    {
+        var button = SecondaryButton(page, nameof(MenuControl.UI_ScratchCardPanelOpen), "SCRATCH CARDS", BottomLeft,
+            new Vector2(56, 424), CardsSize, menu.UI_ScratchCardPanelOpen);
+        if (button.Node.Children.FirstOrDefault(n => n.Get<Engine.Ui.UiText>() != null) is { } title)
+        {
+            var rect = title.Get<Engine.Ui.UiRect>()!;
+            // The title keeps left of the wait, clear of the icon.
+            rect.SetAnchors(new Vector2(0, 0), new Vector2(0.6f, 1));
+            rect.SizeDelta = new Vector2(-110, -24);
+            rect.AnchoredPosition = new Vector2(55, 0);
+        }
+
+        Paint(Box(button.Node, "Icon", new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(52, 52)),
+            Icons.Painter(Icon.ScratchCard, Palette.AccentStart));
+        menu.Wait_FreePackMenu_Text = Label(Box(button.Node, "Wait", new Vector2(1, 0.5f), new Vector2(-110, 0),
+            new Vector2(190, 60)), "", 30, TextWeight.Black, Palette.AccentStart, HorizontalAlign.Centre,
+            localised: false);
     }
 
     /// <summary>Today's party car, which opens the party; blank when the stored car is gone from the

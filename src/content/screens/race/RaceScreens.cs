@@ -22,6 +22,7 @@ public static class RaceScreens
         RaceHud.Build(parent, game);
         Replay(parent, game);
         FinishScreen.Build(parent, game);
+        ScratchCardScreen.Build(parent);
         PauseScreen.Build(parent, game);
     }
 
