@@ -9,6 +9,8 @@ need_packages=()
 command -v xvfb-run >/dev/null || need_packages+=(xvfb xauth)
 command -v import >/dev/null || need_packages+=(imagemagick)
 command -v xdotool >/dev/null || need_packages+=(xdotool)
+# Emoji in names and notices come from the colour emoji font, which the text tests check.
+fc-list 2>/dev/null | grep -qi 'color emoji' || need_packages+=(fonts-noto-color-emoji fontconfig)
 [ -e /usr/lib/x86_64-linux-gnu/dri/swrast_dri.so ] || [ -e /usr/lib/aarch64-linux-gnu/dri/swrast_dri.so ] ||
   need_packages+=(libgl1-mesa-dri libgl1 libegl1)
 if [ ${#need_packages[@]} -gt 0 ]; then
