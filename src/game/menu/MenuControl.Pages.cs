@@ -1,12 +1,8 @@
 namespace Zenvale.Game.Menu;
 
-/// <summary>The garage's later pages: what the return shortcuts call, and each page's per-frame block.</summary>
+/// <summary>The garage's later pages' per-frame block.</summary>
 public sealed partial class MenuControl
 {
-    public void UI_PuzzleButton()
-    {
-    }
-
     /// <summary>Shows the free scratch card's wait and marks the card ready when it is over.</summary>
     public void FreeCardTimerCheck()
     {

@@ -87,7 +87,7 @@ public static class ShowroomPage
             menu.UI_ShowroomCarFilter_X);
     }
 
-    /// <summary>The row of cards along the bottom, with the store button at its end.</summary>
+    /// <summary>The row of cards along the bottom, with the puzzle and store buttons at its end.</summary>
     private static void CarList(Node page, MenuControl menu)
     {
         var strip = Box(page, "CarStrip", BottomLeft, new Vector2(0, 0), new Vector2(0, 400));
@@ -106,6 +106,8 @@ public static class ShowroomPage
         template.SetParent(content, keepWorldPose: false);
         template.SetActive(false);
         menu.CarButton_Showroom = template;
+        menu.PuzzleButton_Showroom = ExtraButton(content, nameof(MenuControl.UI_PuzzleButton), "PUZZLES",
+            Icon.Puzzle, menu.UI_PuzzleButton);
         menu.CarStoreButton_Showroom = ExtraButton(content, nameof(MenuControl.UI_CarStoreButton), "CAR STORE",
             Icon.Shop, menu.UI_CarStoreButton);
     }
