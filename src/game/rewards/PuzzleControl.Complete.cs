@@ -36,6 +36,7 @@ public sealed partial class PuzzleControl
         var total = Prefs.GetInt(Keys.TotalPuzzleCount);
         var index = ActiveIndex(total);
         var granted = index < total && LoadPrize(index);
+        var suitWon = GiftCarOrDriver;
         if (granted)
         {
             Grant();
@@ -43,13 +44,15 @@ public sealed partial class PuzzleControl
         }
 
         CompletedPuzzlePartCount = 0;
+
+        // The list loads the next puzzle's prize, so the animation shows the kind that was won, kept from before.
         PuzzlesChecker();
         if (granted)
         {
             CompleteAnimation_Panel?.SetActive(false);
             CompleteAnimation_Panel?.SetActive(true);
-            CompleteCar_Image?.Node.SetActive(!GiftCarOrDriver);
-            CompleteDriver_Image?.Node.SetActive(GiftCarOrDriver);
+            CompleteCar_Image?.Node.SetActive(!suitWon);
+            CompleteDriver_Image?.Node.SetActive(suitWon);
         }
     }
 

@@ -88,11 +88,7 @@ public sealed class PuzzlePagePictures : Component
     /// <summary>Gives the active prize's picture to every image of it that still has none.</summary>
     private static void Fill(PuzzleControl puzzle, SKImage picture)
     {
-        foreach (var image in new[]
-                 {
-                     puzzle.ContinueCar_Image, puzzle.ContinueDriver_Image, puzzle.CompleteCar_Image,
-                     puzzle.CompleteDriver_Image,
-                 })
+        foreach (var image in new[] { puzzle.ContinueCar_Image, puzzle.ContinueDriver_Image })
         {
             if (image is { Picture: null })
             {
