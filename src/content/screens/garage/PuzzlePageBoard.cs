@@ -48,7 +48,7 @@ public static class PuzzlePageBoard
         puzzle.PuzzlePieces = Enumerable.Range(0, JigsawCut.Count).Select(p => Piece(board, tray, puzzle, p))
             .ToArray();
         Collect(table, puzzle);
-        var hint = Box(table, "Hint", TopLeft, new Vector2(BoardPosition.X, BoardPosition.Y - BoardSize.Y - 54),
+        var hint = Box(table, "Hint", TopLeft, new Vector2(BoardPosition.X, BoardPosition.Y - BoardSize.Y - 64),
             new Vector2(BoardSize.X, 60));
         Label(hint, "PUZZLE HINT", 32, TextWeight.Regular, Palette.TextSecondary, HorizontalAlign.Start).Wrap = true;
         table.Add(new ReadingMirror());
@@ -59,7 +59,7 @@ public static class PuzzlePageBoard
     {
         var frame = Box(table, "BoardFrame", TopLeft, BoardPosition - new Vector2(BoardRim, -BoardRim),
             BoardSize + new Vector2(2 * BoardRim, 2 * BoardRim));
-        Paint(frame, (c, r, a) => PanelPainter.Glass(c, r, a, 18f, 0f, true));
+        Paint(frame, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, true));
         var board = Box(frame, "Board", Centre, Vector2.Zero, BoardSize);
         Paint(board, (c, r, a) => Ghost(c, r, a, puzzle));
         return board;

@@ -86,6 +86,16 @@ public static class PuzzlePageList
         puzzle.ContinueDriver_Image = Cover(Fill(frame, nameof(PuzzleControl.ContinueDriver_Image), 6));
         Paint(Box(frame, "Badge", TopLeft, new Vector2(16, -16), new Vector2(72, 72)),
             Icons.Painter(Icon.Puzzle, Palette.AccentStart));
+
+        // With every puzzle done the frame holds a check in place of a prize.
+        var check = Icons.Painter(Icon.Check, Palette.Success);
+        Paint(Box(frame, "AllDone", Centre, Vector2.Zero, new Vector2(180, 180)), (c, r, a) =>
+        {
+            if (puzzle.Continue_Button is { ActiveSelf: false })
+            {
+                check(c, r, a);
+            }
+        });
         var progress = Box(panel, nameof(PuzzleControl.ContinueProgress_Text), TopCentre, new Vector2(0, -510),
             new Vector2(SummarySize.X - 80, 70));
         puzzle.ContinueProgress_Text = Label(progress, "", 40, TextWeight.Bold, Palette.TextSecondary,
