@@ -29,6 +29,11 @@ public static class Tour
             return GarageTour.Run(arguments);
         }
 
+        if (filter == "puzzle")
+        {
+            return PuzzleTour.Run(arguments);
+        }
+
         if (filter == "career")
         {
             return CareerTour.Run(arguments);

@@ -60,8 +60,8 @@ public sealed partial class AdControl
     {
         if (Alive(PuzzleControl.instance) && PuzzleControl.instance!.RewardedRequested)
         {
-            PuzzleControl.instance.RewardedCollectComplete();
-            return true;
+            // Every piece may already be out: then nothing was won.
+            return PuzzleControl.instance.RewardedCollectComplete();
         }
 
         if (!Alive(MenuControl.instance))

@@ -41,6 +41,7 @@ public static class GarageScreens
         WorldTourPage.Build(canvas, menu);
         ProfilePage.Build(canvas, menu);
         ShowroomPage.Build(canvas, menu);
+        PuzzlePage.Build(canvas, menu);
         TuningPage.Build(canvas, menu);
         CarStorePage.Build(canvas, menu);
         PacksPage.Build(canvas, menu);

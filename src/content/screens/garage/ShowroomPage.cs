@@ -23,6 +23,8 @@ public static class ShowroomPage
     private const float ListMargin = 48f;
     private const float CardGap = MenuControl.ShowroomCell - 300f;
     private static readonly Vector2 ExtraSize = new(MenuControl.ShowroomExtraCell - CardGap, 330);
+    private static readonly Vector2 PuzzlePosition = new(48, -176);
+    private static readonly Vector2 PuzzleSize = new(210, 210);
 
     public static void Build(Node canvas, MenuControl menu)
     {
@@ -39,6 +41,10 @@ public static class ShowroomPage
         PrimaryButton(page, nameof(MenuControl.UI_TuningButton), "TUNE", TopRight, new Vector2(-48, -44),
             new Vector2(330, 100), menu.UI_TuningButton);
         CarList(page, menu);
+
+        // The puzzles sit in view under the title rather than at the far end of a long row of cars.
+        menu.PuzzleButton_Showroom = ExtraButton(page, nameof(MenuControl.UI_PuzzleButton), "PUZZLES", Icon.Puzzle,
+            menu.UI_PuzzleButton, TopLeft, PuzzlePosition, PuzzleSize);
         GameEngine.Current.Templates.Register(MenuControl.ShowroomCardPath, () => Card(menu));
         page.Add(new ShowroomPictures { List = () => menu.ListParent_Showroom?.Node });
         garage.SetActive(false);
@@ -110,19 +116,24 @@ public static class ShowroomPage
             Icon.Shop, menu.UI_CarStoreButton);
     }
 
-    private static UiRect ExtraButton(Node list, string handler, string key, Icon icon, Action onClick)
+    private static UiRect ExtraButton(Node list, string handler, string key, Icon icon, Action onClick) =>
+        ExtraButton(list, handler, key, icon, onClick, new Vector2(0, 0.5f), Vector2.Zero, ExtraSize);
+
+    private static UiRect ExtraButton(Node parent, string handler, string key, Icon icon, Action onClick,
+        Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var node = Box(list, handler, new Vector2(0, 0.5f), Vector2.Zero, ExtraSize);
+        var node = Box(parent, handler, anchor, position, size);
         var button = new Button { Transition = Transition.Scale };
         var face = node.Add(new UiImage());
         face.Painter = (c, r, a) => ButtonPainter.Secondary(c, r, a, StateOf(button));
         button.TargetGraphic = face;
         node.Add(button);
         button.OnClick.AddListener(onClick);
-        Paint(Box(node, "Icon", TopCentre, new Vector2(0, -70), new Vector2(110, 110)),
+        var iconSide = MathF.Min(110, size.Y * 0.45f);
+        Paint(Box(node, "Icon", TopCentre, new Vector2(0, -size.Y * 0.212f), new Vector2(iconSide, iconSide)),
             Icons.Painter(icon, Palette.AccentStart));
-        var label = Heading(Box(node, "Label", BottomCentre, new Vector2(0, 60), new Vector2(ExtraSize.X - 30, 80)),
-            key, 36);
+        var label = Heading(Box(node, "Label", BottomCentre, new Vector2(0, size.Y * 0.182f),
+            new Vector2(size.X - 30, MathF.Min(80, size.Y * 0.3f))), key, 36);
         label.Wrap = true;
         return node.Get<UiRect>()!;
     }
