@@ -47,7 +47,19 @@ public sealed class ReleaseNewsTests
         menu.ReleaseNews[0].Release_Panel!.SetActive(false);
         Zenvale.Game.Core.GeneralManager.instance!.ShortcutNextRace = true;
         Zenvale.Game.Core.GeneralManager.instance.OpenScene(Zenvale.Game.Core.SceneNames.Garage);
-        game.Wait(4);
-        Assert.False(MenuControl.instance!.ReleaseNewsMain_Panel!.ActiveSelf);
+
+        // The garage may already be handing over to the race: watch it for as long as it stands.
+        var seen = false;
+        for (var t = 0; t < 40; t++)
+        {
+            game.Wait(0.1);
+            if (MenuControl.instance is { IsDestroyed: false } garage && garage.Node.Scene == game.Engine.Scenes.Active)
+            {
+                seen = true;
+                Assert.False(garage.ReleaseNewsMain_Panel!.ActiveSelf);
+            }
+        }
+
+        Assert.True(seen);
     }
 }

@@ -13,7 +13,7 @@ public sealed class AdControlTests
     public void EachRewardGoesToTheFirstWaitingFeatureInOrderAndOnlyAGrantCongratulates()
     {
         using var game = AdGame.Open(new AdGame.Network());
-        var puzzle = game.Engine.Scenes.Active.Add("Puzzle").Add(new PuzzleControl());
+        var puzzle = PuzzleControl.instance!;
         game.Step();
         var menu = MenuControl.instance!;
         var ads = AdControl.instance!;
@@ -57,7 +57,7 @@ public sealed class AdControlTests
     public void ARequestClearsEveryLiveFlagAndAnAdNotReadyOnlyStartsALoad()
     {
         using var game = AdGame.Open(new AdGame.Network());
-        var puzzle = game.Engine.Scenes.Active.Add("Puzzle").Add(new PuzzleControl());
+        var puzzle = PuzzleControl.instance!;
         var menu = MenuControl.instance!;
         puzzle.RewardedRequested = menu.RewardedRequested_TuningCard = menu.RewardedRequested_ScratchCard = true;
         AdControl.instance!.AllRewardedRequesReset();

@@ -32,7 +32,8 @@ public sealed partial class GeneralManager
         else if (ShortcutNextRace)
         {
             ShortcutNextRace = false;
-            NextRace(menu!);
+            menu!.LeavingForRace = true;
+            NextRace(menu);
         }
         else if (ShortcutCarStore)
         {

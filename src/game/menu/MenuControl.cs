@@ -22,6 +22,10 @@ public sealed partial class MenuControl : Component
 
     public static MenuControl? instance;
 
+    /// <summary>The garage opened only to start the next race: the release news waits for a real visit, whether
+    /// the shortcut runs before the garage starts or after.</summary>
+    public bool LeavingForRace;
+
     public Animator? MenuPanel;
     public Node? CarPosition_Garage;
     public Node? DriverPosition_Garage;
@@ -76,7 +80,7 @@ public sealed partial class MenuControl : Component
         AddCoin(0);
         AddTuningCard(0);
         ProfileInfoLoad();
-        if (manager!.TutorialDone && !manager.ShortcutNextRace)
+        if (manager!.TutorialDone && !manager.ShortcutNextRace && !LeavingForRace)
         {
             ReleaseNewsChecker();
         }

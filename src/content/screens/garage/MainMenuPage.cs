@@ -16,6 +16,9 @@ public static class MainMenuPage
     private static readonly Vector2 TeaserSize = new(560, 230);
     private static readonly Vector2 ShopSize = new(272, 100);
     private static readonly Vector2 CardsSize = new(560, 100);
+    private const float CardsTitleLeft = 112f;
+    private const float CardsTitleWidth = 236f;
+    private const float CardsWaitWidth = 168f;
 
     public static void Build(Node canvas, MenuControl menu)
     {
@@ -46,17 +49,19 @@ public static class MainMenuPage
             new Vector2(56, 424), CardsSize, menu.UI_ScratchCardPanelOpen);
         if (button.Node.Children.FirstOrDefault(n => n.Get<Engine.Ui.UiText>() != null) is { } title)
         {
+            // The title keeps between the icon and the wait, which has the button's right end.
             var rect = title.Get<Engine.Ui.UiRect>()!;
-            // The title keeps left of the wait, clear of the icon.
-            rect.SetAnchors(new Vector2(0, 0), new Vector2(0.6f, 1));
-            rect.SizeDelta = new Vector2(-110, -24);
-            rect.AnchoredPosition = new Vector2(55, 0);
+            rect.SetAnchors(new Vector2(0, 0), new Vector2(0, 1));
+            rect.Pivot = new Vector2(0, 0.5f);
+            rect.SizeDelta = new Vector2(CardsTitleWidth, -24);
+            rect.AnchoredPosition = new Vector2(CardsTitleLeft, 0);
+            title.Get<Engine.Ui.UiText>()!.Horizontal = HorizontalAlign.Start;
         }
 
         Paint(Box(button.Node, "Icon", new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(52, 52)),
             Icons.Painter(Icon.ScratchCard, Palette.AccentStart));
-        menu.Wait_FreePackMenu_Text = Label(Box(button.Node, "Wait", new Vector2(1, 0.5f), new Vector2(-110, 0),
-            new Vector2(190, 60)), "", 30, TextWeight.Black, Palette.AccentStart, HorizontalAlign.Centre,
+        menu.Wait_FreePackMenu_Text = Label(Box(button.Node, "Wait", new Vector2(1, 0.5f), new Vector2(-36, 0),
+            new Vector2(CardsWaitWidth, 60)), "", 30, TextWeight.Black, Palette.AccentStart, HorizontalAlign.End,
             localised: false);
     }
 
