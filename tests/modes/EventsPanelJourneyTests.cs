@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
 using Zenvale.Game.Race;
-using static Zenvale.Tests.Modes.TournamentRaceRig;
+using static Zenvale.Tests.Modes.RaceDrive;
 
 namespace Zenvale.Tests.Modes;
 
@@ -21,7 +21,7 @@ public sealed class EventsPanelJourneyTests(ITestOutputHelper output)
         Taps(game, nameof(MenuControl.UI_EventsStart_Button));
         Assert.Equal(LevelList.RaceModes.EVENTS, levels.RaceMode);
         Assert.Same(levels.Events[2].EventsLevelList[0], levels.ActiveLevel);
-        RunRace(game, win: null, nameof(GameControl.UI_NextRaceFinishButton));
+        RaceThrough(game, nameof(GameControl.UI_NextRaceFinishButton));
 
         var menu = MenuControl.instance!;
         Assert.True(menu.EventLevels_Panel!.ActiveInHierarchy, "the event's pane is back after its race");

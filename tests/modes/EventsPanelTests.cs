@@ -1,6 +1,6 @@
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
-using static Zenvale.Tests.Modes.TournamentRaceRig;
+using static Zenvale.Tests.Modes.RaceDrive;
 
 namespace Zenvale.Tests.Modes;
 
@@ -18,6 +18,10 @@ public sealed class EventsPanelTests
         var before = levels.EventTimer;
         game.Wait(10);
         Assert.Equal(before - 10, levels.EventTimer, 0.1);
+        Assert.Matches($"^{ends} 4 {day} 23:59:4\\d$", menu.EventTimer_Text.Text);
+        game.MoveClock(86400 + 3600);
+        game.Wait(1);
+        Assert.Matches($"^{ends} 3 {day} 22:59:4\\d$", menu.EventTimer_Text.Text);
 
         // The phase ends while the page is open: the countdown turns to the closed phase's 25 hours.
         game.MoveClock(levels.EventTimer - 2);
@@ -31,6 +35,15 @@ public sealed class EventsPanelTests
         // Reopened, the cards wear the closed phase's lock.
         Taps(game, nameof(MenuControl.UI_EventsButton_Back), nameof(MenuControl.UI_EventsButton));
         Assert.All(menu.EventCar_Buttons, b => Assert.True(b.CarLockObject!.ActiveSelf));
+
+        // Twenty-five hours later the events open again for their five days.
+        game.MoveClock(levels.EventTimer - 2);
+        game.Wait(4);
+        Assert.False(levels.EventLock);
+        Assert.Matches($"^{ends} 4 {day} 23:59:5\\d$", menu.EventTimer_Text.Text);
+        Taps(game, nameof(MenuControl.UI_EventsButton_Back), nameof(MenuControl.UI_EventsButton), "EventCar1");
+        Assert.Equal(1, levels.SelectedEvent);
+        Assert.True(menu.EventLevels_Panel.ActiveSelf);
         Assert.Empty(game.Problems);
     }
 

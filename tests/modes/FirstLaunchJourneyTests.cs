@@ -16,11 +16,11 @@ public sealed class FirstLaunchJourneyTests(ITestOutputHelper output)
     public void TheFirstRaceLeadsToTheCarChoiceThenTheSecondCareerRaceWithTheChosenCar()
     {
         var clock = Stopwatch.StartNew();
-        using var game = CareerRaceDrive.NewGame(7);
+        using var game = RaceDrive.NewGame(7);
         Assert.True(game.Until(nameof(GeneralManager.FirstRace_CareerStart)));
         Assert.True(game.Tap(nameof(GeneralManager.FirstRace_CareerStart)));
-        CareerRaceDrive.ToFinishButtons(game, "DESERT_SPRINT");
-        CareerRaceDrive.BackToGarage(game, nameof(GameControl.UI_NextRaceFinishButton));
+        RaceDrive.ToFinishButtons(game, nameof(GameControl.UI_NextRaceFinishButton), "DESERT_SPRINT");
+        RaceDrive.BackToGarage(game, nameof(GameControl.UI_NextRaceFinishButton));
 
         // Back on the career page, with the next level's pane open under the car choice and no way back out.
         var menu = MenuControl.instance!;
@@ -46,14 +46,14 @@ public sealed class FirstLaunchJourneyTests(ITestOutputHelper output)
         Assert.Null(game.FindVisible(nameof(GeneralManager.FirstCarSelectCanvas)));
 
         Assert.True(game.Tap(nameof(MenuControl.UI_CareerRaceStart_Button)));
-        Assert.True(game.Until("DESERT_CIRCUIT", 60));
+        RaceDrive.AssertScene(game, "DESERT_CIRCUIT");
         Assert.Equal(LevelList.RaceModes.CAREER, LevelList.instance!.RaceMode);
         Assert.Empty(game.Problems);
         output.WriteLine($"first launch to the second career race: {clock.Elapsed.TotalSeconds:0} s wall");
 
         // The next launch goes straight to the garage, with the chosen car on the stand.
         using var again = game.Restart();
-        Assert.True(again.Until(SceneNames.Garage, 30));
+        RaceDrive.AssertScene(again, SceneNames.Garage);
         again.Wait(1);
         Assert.Null(again.FindVisible(nameof(GeneralManager.FirstRace_CareerStart)));
         Assert.Equal(ChosenCar, CarList.instance!.SelectedCarCode);

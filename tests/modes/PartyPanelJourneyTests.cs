@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
 using Zenvale.Game.Race;
-using static Zenvale.Tests.Modes.TournamentRaceRig;
+using static Zenvale.Tests.Modes.RaceDrive;
 
 namespace Zenvale.Tests.Modes;
 
@@ -30,7 +30,8 @@ public sealed class PartyPanelJourneyTests(ITestOutputHelper output)
             Assert.Equal(LevelList.RaceModes.PARTY, levels.RaceMode);
             Assert.Same(levels.WorldTourLevelList[levels.WorldTour_SelectedLevel], levels.ActiveLevel);
             modes.Add(levels.ActiveLevel!.Game_Mode);
-            RunRace(game, win: null, nameof(GameControl.UI_NextRaceFinishButton));
+            RaceThrough(game, nameof(GameControl.UI_NextRaceFinishButton));
+            Assert.Equal(race + 1, levels.EventDays[0].PlayedPartyLevelCount);
         }
 
         Assert.Equal([LevelList.GameModes.SPRINT, LevelList.GameModes.CIRCUIT, LevelList.GameModes.OFFROAD,

@@ -1,6 +1,6 @@
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
-using static Zenvale.Tests.Modes.TournamentRaceRig;
+using static Zenvale.Tests.Modes.RaceDrive;
 
 namespace Zenvale.Tests.Modes;
 
@@ -38,10 +38,13 @@ public sealed class PartyPanelTests
         Assert.Matches($"^5 {day} 23:59:5\\d sec$", menu.SpecialParty_Buttons[6].EventTimerText!.Text);
         game.Wait(10);
         Assert.Equal(before - 10, levels.EventDays[1].ActivationTime, 0.1);
+        Assert.Matches($"^0 {day} 23:59:4\\d sec$", menu.SpecialParty_Buttons[1].EventTimerText!.Text);
 
         game.MoveClock(levels.EventDays[1].ActivationTime - 20);
         game.Wait(1);
         Assert.InRange(levels.EventDays[1].ActivationTime, 17, 20);
+        Assert.Matches($"^0 {day} 00:00:1\\d sec$", menu.SpecialParty_Buttons[1].EventTimerText!.Text);
+        Assert.Matches($"^5 {day} 00:00:1\\d sec$", menu.SpecialParty_Buttons[6].EventTimerText!.Text);
         game.Wait(20);
         Assert.Equal(LevelList.Event_Status.PASSED, levels.EventDays[0].EventStatus);
         Assert.Equal(LevelList.Event_Status.ACTIVE, levels.EventDays[1].EventStatus);

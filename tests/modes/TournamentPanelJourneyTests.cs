@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
 using Zenvale.Game.Race;
-using static Zenvale.Tests.Modes.TournamentRaceRig;
+using static Zenvale.Tests.Modes.RaceDrive;
 
 namespace Zenvale.Tests.Modes;
 
@@ -13,17 +13,26 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
     public void ATournamentWonByThreeRacesEndsWithTheChampionAndAGoldMedalOnItsMode()
     {
         var watch = Stopwatch.StartNew();
-        using var game = OpenGarage();
+        using var game = OpenGarage(before: g => DriveCar(g, BestClassCCar));
+        Assert.Equal(BestClassCCar, CarList.instance!.SelectedCarCode);
         Taps(game, nameof(MenuControl.UI_JoinRaceButton), nameof(MenuControl.UI_TournamentButton),
             nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT");
         var menu = MenuControl.instance!;
         var levels = LevelList.instance!;
         Assert.Equal("0", menu.MenuTournamentMedals[0].MenuMedalClass[0].TornamentMedalText!.Text);
+
         for (var bracket = 0; bracket < 3; bracket++)
         {
+            var level = levels.TournamentBracket[bracket].Level;
             Taps(game, nameof(MenuControl.UI_TournamentStart_Button));
-            RunRace(game, win: true, bracket < 2 ? nameof(GameControl.UI_NextRaceFinishButton)
+            Assert.Same(level, levels.ActiveLevel);
+
+            // The class's best car on the autopilot outruns a rival in a car of the same class.
+            var race = RaceThrough(game, bracket < 2 ? nameof(GameControl.UI_NextRaceFinishButton)
                 : nameof(GameControl.UI_TournamentExitButton) + ":final");
+            var rival = levels.TournamentBracket[bracket].TournamentRacer[1].TournamentCarModel;
+            Assert.True(race.PlayerRacePositionDisplay == 1, $"bracket {bracket} on {Name(level)}, rival model {rival}");
+            Assert.True(levels.TournamentBracket[bracket].TournamentRacer.Single(r => r.Winner).TournamentMainCar);
             menu = MenuControl.instance!;
             Assert.True(menu.TournamentCreate_Panel!.ActiveInHierarchy, "the bracket chart is back after a race");
             Assert.Equal(bracket + 1, levels.TournamentPassedLevel);
@@ -59,7 +68,10 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         Taps(game, nameof(MenuControl.UI_JoinRaceButton), nameof(MenuControl.UI_TournamentButton),
             nameof(MenuControl.UI_TournamentCreate_Button) + "_DRIFT");
         Taps(game, nameof(MenuControl.UI_TournamentStart_Button));
-        RunRace(game, win: false, nameof(GameControl.UI_TournamentExitButton) + ":final");
+
+        // The autopilot keeps to the road and drifts too little to reach the first of the drift marks.
+        var race = RaceThrough(game, nameof(GameControl.UI_TournamentExitButton) + ":final");
+        Assert.NotEqual(1, race.PlayerRacePositionDisplay);
         var menu = MenuControl.instance!;
         var levels = LevelList.instance!;
         Assert.True(menu.TournamentCreate_Panel!.ActiveInHierarchy);
@@ -80,6 +92,9 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         Assert.Empty(game.Problems);
         output.WriteLine($"one lost tournament race: {watch.Elapsed.TotalSeconds:0} s wall time");
     }
+
+    private static string Name(GameLevel? level) =>
+        level == null ? "no level" : $"{level.Game_Place} {level.Game_Mode}{(level.BackDirection ? " back" : "")}";
 
     private static string GameEngineText(string key) => Zenvale.Engine.GameEngine.Current.Localization!.Get(key);
 }

@@ -1,7 +1,7 @@
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
-using static Zenvale.Tests.Modes.TournamentRaceRig;
+using static Zenvale.Tests.Modes.RaceDrive;
 
 namespace Zenvale.Tests.Modes;
 

@@ -13,11 +13,7 @@ public sealed class WorldTourJourneyTests(ITestOutputHelper output)
     public void AWorldTourRaceReturnsToThePageShowingItsBestForTheDrivenClass()
     {
         var clock = Stopwatch.StartNew();
-        using var game = CareerRaceDrive.NewGame(11);
-        game.Preferences.SetInt(Keys.TutorialDone, 1);
-        Assert.True(game.Until(nameof(MenuControl.UI_JoinRaceButton), 30));
-        game.Wait(1.5);
-        MenuControl.instance!.ReleaseNewsMain_Panel?.SetActive(false);
+        using var game = RaceDrive.OpenGarage(seed: 11);
         Assert.True(game.Tap(nameof(MenuControl.UI_JoinRaceButton)));
         game.Wait(0.5);
         Assert.True(game.Tap(nameof(MenuControl.UI_WorldTourButton)));
@@ -30,9 +26,9 @@ public sealed class WorldTourJourneyTests(ITestOutputHelper output)
         Assert.True(slot >= 0, "the first level admits the driven car");
 
         Assert.True(game.Tap(nameof(MenuControl.UI_WorldTourRaceStart_Button)));
-        var race = CareerRaceDrive.ToFinishButtons(game, "DESERT_SPRINT");
+        var race = RaceDrive.ToFinishButtons(game, nameof(GameControl.UI_NextRaceFinishButton), "DESERT_SPRINT");
         var time = race.RaceTimer;
-        CareerRaceDrive.BackToGarage(game, nameof(GameControl.UI_NextRaceFinishButton));
+        RaceDrive.BackToGarage(game, nameof(GameControl.UI_NextRaceFinishButton));
 
         menu = MenuControl.instance!;
         Assert.True(menu.WorldTour_Panel!.ActiveSelf);

@@ -12,8 +12,8 @@ public static class Laps
     /// <summary>The verb that makes one run in this process and prints its result.</summary>
     public const string OneVerb = "lap";
 
-    /// <summary>Real seconds a child may take before it is stopped and its run counted as failed.</summary>
-    private const int ChildTimeoutSeconds = 600;
+    /// <summary>Its children: a run may take 10 minutes of real time before it counts as failed.</summary>
+    private static readonly ChildRun Children = new(OneVerb, 600, "seconds");
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
     {
@@ -48,89 +48,14 @@ public static class Laps
 
     /// <summary>Runs the jobs in up to <paramref name="parallel"/> child processes at once, longest first; results
     /// come back in the jobs' order.</summary>
-    public static IReadOnlyList<LapsResult> RunAll(IReadOnlyList<LapsJob> jobs, int parallel)
-    {
-        var results = new LapsResult[jobs.Count];
-        using var gate = new SemaphoreSlim(Math.Max(1, parallel));
-        var order = Enumerable.Range(0, jobs.Count).OrderByDescending(i => Weight(jobs[i])).ToList();
-        var tasks = order.Select(async i =>
-        {
-            await gate.WaitAsync().ConfigureAwait(false);
-            try
-            {
-                results[i] = await Child(jobs[i]).ConfigureAwait(false);
-            }
-            finally
-            {
-                gate.Release();
-            }
-        }).ToArray();
-        Task.WaitAll(tasks);
-        return results;
-    }
+    public static IReadOnlyList<LapsResult> RunAll(IReadOnlyList<LapsJob> jobs, int parallel) =>
+        Children.RunAll(jobs, parallel, Weight, j => j.Operands(), LapsResult.FromJson,
+            LapsResult.Broken);
 
     /// <summary>Runs to the end outlast laps; starting them first keeps the slowest child from finishing last.</summary>
     private static int Weight(LapsJob job)
     {
         var track = Zenvale.Content.Tracks.TrackCatalogue.Find(job.Track);
         return track is { Closed: true, HasCheckpoints: false } ? 0 : 1;
-    }
-
-    private static async Task<LapsResult> Child(LapsJob job)
-    {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(Laps).Assembly.Location);
-        start.ArgumentList.Add(OneVerb);
-        foreach (var operand in job.Operands())
-        {
-            start.ArgumentList.Add(operand);
-        }
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("No child process.");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(ChildTimeoutSeconds));
-        try
-        {
-            await process.WaitForExitAsync(timeout.Token).ConfigureAwait(false);
-        }
-        catch (OperationCanceledException)
-        {
-            process.Kill(entireProcessTree: true);
-            return LapsResult.Broken(job, $"no result in {ChildTimeoutSeconds} s");
-        }
-
-        var lines = (await output.ConfigureAwait(false)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        await errors.ConfigureAwait(false);
-        var last = lines.LastOrDefault()?.Trim();
-        try
-        {
-            if (last != null && last.StartsWith('{') && JsonNode.Parse(last) is { } json && json["seconds"] != null)
-            {
-                return LapsResult.FromJson(job, json);
-            }
-        }
-        catch (System.Text.Json.JsonException)
-        {
-        }
-
-        return LapsResult.Broken(job, $"the child ended with code {process.ExitCode} and no result");
-    }
-
-    /// <summary>The host that runs this tool's DLL: this process's own when it is that host.</summary>
-    private static string DotnetHost()
-    {
-        var own = Environment.ProcessPath;
-        if (own != null && Path.GetFileNameWithoutExtension(own) == "dotnet")
-        {
-            return own;
-        }
-
-        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
     }
 }

@@ -13,8 +13,8 @@ public static class Sweep
     /// <summary>The verb that races one level in this process and prints its result.</summary>
     public const string OneVerb = "race";
 
-    /// <summary>Real seconds a child may take before it is stopped and its race counted as failed.</summary>
-    private const int ChildTimeoutSeconds = 900;
+    /// <summary>Its children: a run may take 15 minutes of real time before it counts as failed.</summary>
+    private static readonly ChildRun Children = new(OneVerb, 900, "place");
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
     {
@@ -56,85 +56,10 @@ public static class Sweep
 
     /// <summary>Races the jobs in up to <paramref name="parallel"/> child processes at once, circuits first since
     /// they run longest; results come back in the jobs' order.</summary>
-    public static IReadOnlyList<SweepResult> RunAll(IReadOnlyList<SweepJob> jobs, int parallel)
-    {
-        var results = new SweepResult[jobs.Count];
-        using var gate = new SemaphoreSlim(Math.Max(1, parallel));
-        var order = Enumerable.Range(0, jobs.Count).OrderByDescending(i => Weight(jobs[i])).ToList();
-        var tasks = order.Select(async i =>
-        {
-            await gate.WaitAsync().ConfigureAwait(false);
-            try
-            {
-                results[i] = await Child(jobs[i]).ConfigureAwait(false);
-            }
-            finally
-            {
-                gate.Release();
-            }
-        }).ToArray();
-        Task.WaitAll(tasks);
-        return results;
-    }
+    public static IReadOnlyList<SweepResult> RunAll(IReadOnlyList<SweepJob> jobs, int parallel) =>
+        Children.RunAll(jobs, parallel, Weight, j => j.Operands(), SweepResult.FromJson,
+            SweepResult.Broken);
 
     private static int Weight(SweepJob job) =>
         job.Mode is LevelList.GameModes.CIRCUIT or LevelList.GameModes.OFFROAD ? 1 : 0;
-
-    private static async Task<SweepResult> Child(SweepJob job)
-    {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(Sweep).Assembly.Location);
-        start.ArgumentList.Add(OneVerb);
-        foreach (var operand in job.Operands())
-        {
-            start.ArgumentList.Add(operand);
-        }
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("No child process.");
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(ChildTimeoutSeconds));
-        try
-        {
-            await process.WaitForExitAsync(timeout.Token).ConfigureAwait(false);
-        }
-        catch (OperationCanceledException)
-        {
-            process.Kill(entireProcessTree: true);
-            return SweepResult.Broken(job, $"no result in {ChildTimeoutSeconds} s");
-        }
-
-        var lines = (await output.ConfigureAwait(false)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        await errors.ConfigureAwait(false);
-        var last = lines.LastOrDefault()?.Trim();
-        try
-        {
-            if (last != null && last.StartsWith('{') && JsonNode.Parse(last) is { } json && json["place"] != null)
-            {
-                return SweepResult.FromJson(job, json);
-            }
-        }
-        catch (System.Text.Json.JsonException)
-        {
-        }
-
-        return SweepResult.Broken(job, $"the child ended with code {process.ExitCode} and no result");
-    }
-
-    /// <summary>The host that runs this tool's DLL: this process's own when it is that host.</summary>
-    private static string DotnetHost()
-    {
-        var own = Environment.ProcessPath;
-        if (own != null && Path.GetFileNameWithoutExtension(own) == "dotnet")
-        {
-            return own;
-        }
-
-        return Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-    }
 }

@@ -13,7 +13,8 @@ namespace Zenvale.Playtest;
 /// <summary>
 /// One race of the sweep in a game of its own: from the garage into the level's race scene, past the intro and
 /// the grid as a player skips them, the slow start ended with the play button, then key L hands the player's car
-/// to the computer driver until the finish writes the race's result and the stage shows.
+/// to the computer driver until the finish writes the race's result and the stage shows; the play button ends each
+/// crash rewind.
 /// </summary>
 public static class SweepRun
 {
@@ -28,6 +29,9 @@ public static class SweepRun
 
     /// <summary>A car that moves this far in one frame has been put back on the road.</summary>
     private const float RespawnJump = 12f;
+
+    /// <summary>Frames between looks for the play button a crash rewind ends on.</summary>
+    private const int PlayLookFrames = 10;
 
     /// <summary>The missions the sweep watches: top speed, drift, stunt and long jump.</summary>
     public static readonly int[] WatchedMissions = [0, 6, 7, 10];
@@ -61,12 +65,19 @@ public static class SweepRun
         var crossed = new Dictionary<AiDriver, float>();
         var end = game.GameSeconds + RaceLimit;
         var seconds = race.RaceTimer;
+        var frame = 0;
         while (race.Current_RaceStatus == GameControl.RaceStatus.RaceStart && game.GameSeconds < end)
         {
             seconds = race.RaceTimer;
             game.Step();
             watch.Look(race.AllCarsInScene);
             MarkCrossings(race, crossed, race.RaceTimer);
+
+            // A crash rewind waits for the play button, as it does for a player.
+            if (++frame % PlayLookFrames == 0)
+            {
+                TapIfShown(game, "RespawnerPlayButton");
+            }
         }
 
         result.Finished = race.Current_RaceStatus >= GameControl.RaceStatus.RaceFinish;
