@@ -39,6 +39,10 @@ public static class FestivalIsland
         var track = TrackBuilder.Build(scene, description, look, IslandGround.Style(description));
         IslandSea.Build(track.Root);
         FestivalDressing.Dress(scene, track);
+        IslandFestival.Build(track);
+        IslandPlaza.Build(track);
+        IslandLandmarks.Build(track);
+        IslandPlants.Build(track);
         BreakableProps.Place(track);
         MovingScenery.Place(track);
         var weather = WeatherRig.Build(scene, LevelList.Place.LAKE, track, night: false);
