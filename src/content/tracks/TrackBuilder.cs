@@ -19,7 +19,7 @@ public static class TrackBuilder
         var path = new TrackPath(description.Points, description.Closed);
         var root = scene.Add(description.Name);
         new RoadBuilder(description, path, look).Build(new Node("Road", root));
-        var branches = description.Branches.Select(b => (b, new TrackPath(b.Points, b.Closed))).ToList();
+        var branches = description.Branches.Select(b => (b, new TrackPath(b.Points, b.Closed, toLastPoint: true))).ToList();
         foreach (var (branch, branchPath) in branches)
         {
             var node = new Node("Branch " + branch.Name, root);

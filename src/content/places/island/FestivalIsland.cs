@@ -65,6 +65,7 @@ public static class FestivalIsland
             RespawnPoints = respawns,
             Weather = weather,
             GroundAt = track.GroundAt,
+            Track = track,
         };
     }
 

@@ -16,8 +16,8 @@ namespace Zenvale.Content.Places.Island;
 /// </summary>
 public static class IslandFestival
 {
-    private static readonly Vector2 StageAt = new(-52f, 500f);
-    private static readonly Vector2 WheelAt = new(62f, 540f);
+    private static readonly Vector2 StageAt = new(-52f, 640f);
+    private static readonly Vector2 WheelAt = new(62f, 665f);
 
     private const float StageWidth = 26f;
     private const float StageDepth = 14f;
@@ -33,7 +33,8 @@ public static class IslandFestival
 
     private const float FlagSpacing = 24f;
     private const float FlagSetback = 10f;
-    private const float ArchAt = 630f;
+    /// <summary>The arch stands this far down the avenue from the coast road.</summary>
+    private const float ArchAlong = 28f;
 
     private static readonly Vector4[] TentColours =
     [
@@ -156,8 +157,8 @@ public static class IslandFestival
         var walls = IslandShapes.Paint("Grounds Tent", new SKColor(250, 248, 240), 0.2f);
         var spots = new[]
         {
-            new Vector2(-30f, 560f), new Vector2(-36f, 585f), new Vector2(-70f, 450f), new Vector2(-40f, 440f),
-            new Vector2(30f, 470f), new Vector2(42f, 445f), new Vector2(100f, 500f), new Vector2(30f, 600f),
+            new Vector2(-30f, 700f), new Vector2(-36f, 722f), new Vector2(-70f, 590f), new Vector2(-40f, 580f),
+            new Vector2(30f, 610f), new Vector2(42f, 585f), new Vector2(105f, 625f), new Vector2(28f, 722f),
         };
         for (var i = 0; i < spots.Length; i++)
         {
@@ -168,7 +169,7 @@ public static class IslandFestival
         }
 
         // Stands face the stage from across the lawn, filled with a crowd.
-        foreach (var (spot, yaw) in new[] { (new Vector2(-20f, 470f), -MathF.PI / 2f), (new Vector2(-20f, 530f), -MathF.PI / 2f) })
+        foreach (var (spot, yaw) in new[] { (new Vector2(-20f, 610f), -MathF.PI / 2f), (new Vector2(-20f, 670f), -MathF.PI / 2f) })
         {
             var place = Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(Ground(track, spot));
             merger.Add(FestivalShapes.StandSeats, crowd, place, Vector4.One);
@@ -201,7 +202,7 @@ public static class IslandFestival
     private static void Arch(BuiltTrack track, ChunkMerger merger, Material paint, Material sponsors, Material banner)
     {
         var avenue = FestivalIsland.Road(track, IslandLayout.AvenueName);
-        var f = avenue.At(avenue.Frames.MinBy(s => MathF.Abs(s.Position.Z - ArchAt)).Distance);
+        var f = avenue.At(ArchAlong);
         var span = f.Width / 2f + 3f;
         var facing = Matrix4x4.CreateFromQuaternion(f.Facing());
         foreach (var side in new[] { -1f, 1f })

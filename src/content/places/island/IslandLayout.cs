@@ -68,13 +68,13 @@ public static class IslandLayout
             TrackSpanKind.Tunnel));
 
         var straight = new RoadPlan(StraightName);
-        straight.StartAt(coast, new Vector2(-520f, StraightZ), RoadWidth, TrackSurface.Asphalt);
-        foreach (var x in new[] { -440f, -150f, 150f, 440f })
+        straight.StartAt(coast, new Vector2(-600f, StraightZ), RoadWidth, TrackSurface.Asphalt);
+        foreach (var x in new[] { -520f, -450f, -300f, -150f, 0f, 150f, 300f, 450f, 520f })
         {
             straight.Points.Add(new TrackPoint(x, StraightZ, PlateauRoad, RoadWidth));
         }
 
-        straight.EndAt(coast, new Vector2(520f, StraightZ), RoadWidth, TrackSurface.Asphalt);
+        straight.EndAt(coast, new Vector2(600f, StraightZ), RoadWidth, TrackSurface.Asphalt);
 
         var avenue = new RoadPlan(AvenueName);
         avenue.StartAt(coast, new Vector2(0f, 560f), RoadWidth, TrackSurface.Asphalt);

@@ -27,7 +27,7 @@ public sealed class RoadPlan(string name, bool closed = false)
     private TrackPath? path;
 
     /// <summary>The centre line of the points laid so far; laid once, when the first road joins it.</summary>
-    public TrackPath Path => path ??= new TrackPath(Points, closed);
+    public TrackPath Path => path ??= new TrackPath(Points, closed, toLastPoint: true);
 
     /// <summary>Starts this road at the edge of <paramref name="host"/>, heading toward a point inland of it.</summary>
     public void StartAt(RoadPlan host, Vector2 toward, float width, TrackSurface surface)
