@@ -92,18 +92,37 @@ public static class IslandTour
         return (new JsonObject { ["sheets"] = sheets, ["worst"] = worst }, problems);
     }
 
-    /// <summary>Behind each respawn point at a chase camera's height, then two views from high over the coast.</summary>
+    /// <summary>
+    /// Behind the map spawn point and each respawn point at a chase camera's height; into the drift plaza, a tunnel
+    /// mouth and a junction; then two views from high over the coast.
+    /// </summary>
     private static IEnumerable<(Vector3 From, Vector3 To)> Stops(BuiltIsland island)
     {
-        foreach (var point in island.RespawnPoints)
+        foreach (var point in island.RespawnPoints.Prepend(island.MapSpawnPoint))
         {
             var t = point.Transform;
             var from = t.Position - t.Forward * ChaseBack + Vector3.UnitY * ChaseHeight;
             yield return (from, t.Position + t.Forward * LookAhead + Vector3.UnitY);
         }
 
+        var track = island.Track;
+        var avenue = FestivalIsland.Road(track, IslandLayout.AvenueName);
+        yield return Chase(avenue, avenue.Frames.MinBy(f => MathF.Abs(f.Position.Z - IslandLayout.PlazaNorth - 30f))
+            .Distance);
+        var tunnel = track.Description.Spans.First(s => s.Kind == TrackSpanKind.Tunnel);
+        yield return Chase(track.Path, tunnel.From - 50f);
+        var trail = FestivalIsland.Road(track, IslandLayout.EastTrailName);
+        yield return Chase(trail, trail.Length - 45f);
+
         yield return (new Vector3(-1100f, 520f, -1100f), Vector3.Zero);
         yield return (new Vector3(900f, 380f, 1200f), new Vector3(0f, 0f, 100f));
+    }
+
+    private static (Vector3 From, Vector3 To) Chase(TrackPath path, float along)
+    {
+        var f = path.At(along);
+        var ahead = path.At(along + LookAhead);
+        return (f.Position - f.Forward * ChaseBack + Vector3.UnitY * ChaseHeight, ahead.Position + Vector3.UnitY);
     }
 
     private static (double Ms, int Triangles) Measure(GameEngine engine, Renderer3D renderer, RenderQuality quality)

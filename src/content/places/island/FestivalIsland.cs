@@ -46,7 +46,7 @@ public static class FestivalIsland
         BreakableProps.Place(track);
         MovingScenery.Place(track);
         var weather = WeatherRig.Build(scene, LevelList.Place.LAKE, track, night: false);
-        NightLamps.Build(scene, track);
+        NightLamps.Build(scene, track, weather.weatherMode.Select(w => w.sun).FirstOrDefault(s => s != null));
 
         var spawn = Marker(track.Root, "MapSpawnPoint", Road(track, IslandLayout.AvenueName).At(SpawnAlong));
         var respawns = new List<Node>();

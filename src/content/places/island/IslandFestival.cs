@@ -168,9 +168,12 @@ public static class IslandFestival
             merger.Add(FestivalShapes.TentRoof, paint, place, TentColours[i % TentColours.Length]);
         }
 
-        // Stands face the stage from across the lawn, filled with a crowd.
-        foreach (var (spot, yaw) in new[] { (new Vector2(-20f, 610f), -MathF.PI / 2f), (new Vector2(-20f, 670f), -MathF.PI / 2f) })
+        // Stands either side of the lawn in front of the stage, turned toward it; a stand's seats face its -z.
+        var front = StageAt + new Vector2(StageDepth, 0f);
+        foreach (var spot in new[] { new Vector2(-22f, 690f), new Vector2(-22f, 590f) })
         {
+            var facing = front - spot;
+            var yaw = MathF.Atan2(-facing.X, -facing.Y);
             var place = Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(Ground(track, spot));
             merger.Add(FestivalShapes.StandSeats, crowd, place, Vector4.One);
             merger.Add(FestivalShapes.StandFrame, paint, place, new Vector4(0.75f, 0.78f, 0.85f, 1f));

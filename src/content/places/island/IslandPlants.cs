@@ -22,6 +22,13 @@ public static class IslandPlants
     /// <summary>Woods grow where a hill has raised the ground this much over the plateau.</summary>
     private const float WoodsFrom = 7f;
 
+    private const float FieldSpacing = 26f;
+    private const float FieldChance = 0.06f;
+    private const float GroveChance = 0.9f;
+    private const float FieldShoreGap = 110f;
+    private const float FestivalHalfWidth = 130f;
+    private const float PlazaMargin = 40f;
+
     private const float BeachStep = 34f;
     private const float PalmsFar = 700f;
 
@@ -112,8 +119,33 @@ public static class IslandPlants
             }
         }
 
+        // Over the plateau lone trees and small groves stand in the fields, so something passes close by on
+        // every road.
+        for (var z = -IslandGround.ShoreRadius; z < IslandGround.ShoreRadius; z += FieldSpacing)
+        {
+            for (var x = -IslandGround.ShoreRadius; x < IslandGround.ShoreRadius; x += FieldSpacing)
+            {
+                var px = x + random.NextSingle() * FieldSpacing;
+                var pz = z + random.NextSingle() * FieldSpacing;
+                var grove = dressing.Noise.Layered(px, pz, 120f, 2);
+                var inland = IslandGround.ShoreAt(px, pz) - new Vector2(px, pz).Length();
+                if (inland < FieldShoreGap || random.NextSingle() > FieldChance + MathF.Max(0f, grove) * GroveChance
+                    || dressing.FromRoad(px, pz) < Dressing.Clearance || dressing.NearPortal(px, pz)
+                    || InFestival(px, pz))
+                {
+                    continue;
+                }
+
+                Tree(woods, dressing.Ground(px, pz), Vector2.Zero, random, plain, leaf, fir);
+            }
+        }
+
         woods.Build(track.Root, NearTrees, CrossedTrees, FarTrees);
     }
+
+    /// <summary>The festival lawns and the drift plaza are kept open.</summary>
+    private static bool InFestival(float x, float z) =>
+        MathF.Abs(x) < FestivalHalfWidth && z > IslandLayout.PlazaSouth - PlazaMargin;
 
     private static void Tree(Woods woods, Vector3 p, Vector2 centre, Random random, Material plain, Material leaf,
         Material fir)

@@ -36,6 +36,11 @@ public static class IslandPlaza
             }
         }
 
-        BreakableProps.Cones(track, "Plaza Cones", spots.Select(p => p with { Y = track.GroundAt(p.X, p.Z) }));
+        // The ground under a road lies below its surface: the cones stand on the plaza's own paving.
+        var avenue = FestivalIsland.Road(track, IslandLayout.AvenueName);
+        BreakableProps.Cones(track, "Plaza Cones", spots.Select(p => p with
+        {
+            Y = avenue.At(avenue.Frames.MinBy(f => MathF.Abs(f.Position.Z - p.Z)).Distance).Position.Y,
+        }));
     }
 }
