@@ -40,13 +40,13 @@ public static class FestivalIsland
         IslandSea.Build(track.Root);
         FestivalDressing.Dress(scene, track);
         IslandFestival.Build(track);
-        IslandPlaza.Build(track);
         IslandLandmarks.Build(track);
         IslandPlants.Build(track);
         BreakableProps.Place(track);
         MovingScenery.Place(track);
         var weather = WeatherRig.Build(scene, LevelList.Place.LAKE, track, night: false);
-        NightLamps.Build(scene, track, weather.weatherMode.Select(w => w.sun).FirstOrDefault(s => s != null));
+        var lamps = NightLamps.Build(scene, track, weather.weatherMode.Select(w => w.sun).FirstOrDefault(s => s != null));
+        IslandPlaza.Build(track, lamps.Lamps!);
 
         var spawn = Marker(track.Root, "MapSpawnPoint", Road(track, IslandLayout.AvenueName).At(SpawnAlong));
         var respawns = new List<Node>();
