@@ -19,7 +19,6 @@ public static class IslandTour
     private const int Height = 540;
     private const float Frame = 1f / 60f;
     private const int SettleFrames = 30;
-    private const int MeasuredFrames = 8;
     private const int MeasureWidth = 1280;
     private const int MeasureHeight = 720;
     private const float ChaseBack = 6f;
@@ -76,14 +75,14 @@ public static class IslandTour
 
                 pictures.Add(PictureWindow.Save(renderer.RenderToImage(camera, Width, Height), arguments.Out,
                     $"island-{look}-{i:00}"));
-                var low = Measure(engine, renderer, RenderQuality.Low);
-                var medium = Measure(engine, renderer, RenderQuality.Medium);
+                var low = TrackTour.Measure(engine, renderer, RenderQuality.Low);
+                var medium = TrackTour.Measure(engine, renderer, RenderQuality.Medium);
                 Console.WriteLine($"  {look} {i:00}: low {low.Ms:0.0} ms, {low.Triangles} triangles; "
                     + $"medium {medium.Ms:0.0} ms, {medium.Triangles} triangles");
-                Keep(worst, "lowMs", low.Ms);
-                Keep(worst, "mediumMs", medium.Ms);
-                Keep(worst, "lowTriangles", low.Triangles);
-                Keep(worst, "mediumTriangles", medium.Triangles);
+                TrackTour.Keep(worst, "lowMs", low.Ms);
+                TrackTour.Keep(worst, "mediumMs", medium.Ms);
+                TrackTour.Keep(worst, "lowTriangles", low.Triangles);
+                TrackTour.Keep(worst, "mediumTriangles", medium.Triangles);
             }
 
             sheets.Add(ContactSheet.Write(pictures, Path.Combine(arguments.Out, $"sheet-island-{look}.png")));
@@ -123,29 +122,5 @@ public static class IslandTour
         var f = path.At(along);
         var ahead = path.At(along + LookAhead);
         return (f.Position - f.Forward * ChaseBack + Vector3.UnitY * ChaseHeight, ahead.Position + Vector3.UnitY);
-    }
-
-    private static (double Ms, int Triangles) Measure(GameEngine engine, Renderer3D renderer, RenderQuality quality)
-    {
-        renderer.Quality = quality;
-        engine.Step(Frame);
-        var times = new List<double>();
-        for (var k = 0; k < MeasuredFrames; k++)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            engine.Step(Frame);
-            times.Add(clock.Elapsed.TotalMilliseconds);
-        }
-
-        times.Sort();
-        return (times[times.Count / 2], renderer.Stats.Triangles);
-    }
-
-    private static void Keep(JsonObject worst, string key, double value)
-    {
-        if (!worst.TryGetPropertyValue(key, out var old) || old!.GetValue<double>() < value)
-        {
-            worst[key] = Math.Round(value, 1);
-        }
     }
 }

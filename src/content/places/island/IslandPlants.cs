@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Zenvale.Content.Places.Lake;
 using Zenvale.Content.Places.Mountain;
 using Zenvale.Content.Places.Scenery;
 using Zenvale.Content.Tracks;
@@ -17,7 +18,6 @@ public static class IslandPlants
     private const float NearTrees = 75f;
     private const float CrossedTrees = 320f;
     private const float FarTrees = 1100f;
-    private const float CardLift = 0.85f;
 
     /// <summary>Woods grow where a hill has raised the ground this much over the plateau.</summary>
     private const float WoodsFrom = 7f;
@@ -32,7 +32,6 @@ public static class IslandPlants
     private const float BeachStep = 34f;
     private const float PalmsFar = 700f;
 
-    private static readonly Vector4 Bark = Dressing.Linear(0.38f, 0.3f, 0.22f);
     private static readonly Vector4 Trunk = Dressing.Linear(0.6f, 0.5f, 0.38f);
 
     public static void Build(BuiltTrack track)
@@ -150,27 +149,7 @@ public static class IslandPlants
     private static void Tree(Woods woods, Vector3 p, Vector2 centre, Random random, Material plain, Material leaf,
         Material fir)
     {
-        var tone = random.NextSingle();
-        var size = 0.8f + random.NextSingle() * 0.6f;
-        var foot = p - new Vector3(0, 0.4f, 0);
-        var near = woods.Near(p, plain);
-        var height = 10f * size;
         var outward = Vector3.Normalize(new Vector3(p.X - centre.X, 0, p.Z - centre.Y) + new Vector3(0.001f, 0, 0));
-        if (random.NextSingle() < 0.2f)
-        {
-            var dark = Vector4.Lerp(Dressing.Linear(0.08f, 0.18f, 0.12f), Dressing.Linear(0.14f, 0.26f, 0.15f), tone);
-            TreeShapes.Conifer(near, foot, height * 1.3f, height * 0.34f, 3, tone * MathF.Tau, dark, dark * 2.2f, Bark);
-            woods.Cards(foot, fir, tone * MathF.PI, height * 0.8f, height * 1.35f, Lift(dark * 1.7f), outward);
-            return;
-        }
-
-        var shade = Vector4.Lerp(Dressing.Linear(0.2f, 0.33f, 0.12f), Dressing.Linear(0.3f, 0.4f, 0.14f), tone);
-        var light = Vector4.Lerp(Dressing.Linear(0.33f, 0.47f, 0.2f), Dressing.Linear(0.44f, 0.53f, 0.24f), tone);
-        var width = 3.6f * size;
-        TreeShapes.Broadleaf(near, foot, height, width, random.Next(), shade, light, Bark);
-        woods.Cards(foot, leaf, tone * MathF.PI, width * 2.3f, height * 1.05f, Lift(Vector4.Lerp(shade, light, 0.6f)),
-            outward);
+        LakeDressing.Tree(woods, random, (plain, leaf, fir), p, 0.8f + random.NextSingle() * 0.6f, outward);
     }
-
-    private static Vector4 Lift(Vector4 colour) => (colour * CardLift) with { W = 1f };
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Zenvale.Content.Places.Scenery;
 using Zenvale.Engine.Graphics;
 
 namespace Zenvale.Content.Places.Island;
@@ -76,9 +77,7 @@ public static class IslandShapes
 
     public static Material Paint(string name, SKColor colour, float gloss, SKColor? glow = null)
     {
-        var material = new Material(name);
-        material.SetColor(Material.Color, colour);
-        material.SetFloat(Material.Glossiness, gloss);
+        var material = Roadside.Plain(name, colour, gloss);
         if (glow is { } g)
         {
             material.SetColor(Material.EmissionColor, g);
