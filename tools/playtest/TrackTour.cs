@@ -89,7 +89,7 @@ public static class TrackTour
     }
 
     /// <summary>Median frame time and triangles of a few frames drawn to the window at one preset.</summary>
-    private static (double Ms, int Triangles) Measure(GameEngine engine, Renderer3D renderer, RenderQuality quality)
+    internal static (double Ms, int Triangles) Measure(GameEngine engine, Renderer3D renderer, RenderQuality quality)
     {
         renderer.Quality = quality;
         engine.Step(Frame);
@@ -105,7 +105,7 @@ public static class TrackTour
         return (times[times.Count / 2], renderer.Stats.Triangles);
     }
 
-    private static void Keep(JsonObject worst, string key, double value)
+    internal static void Keep(JsonObject worst, string key, double value)
     {
         if (!worst.TryGetPropertyValue(key, out var old) || old!.GetValue<double>() < value)
         {

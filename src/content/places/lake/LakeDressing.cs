@@ -78,15 +78,22 @@ public static class LakeDressing
     }
 
     private static void Tree(Dressing dressing, TrackShelf shelf, Woods batch,
-        (Material Plain, Material Leaf, Material Fir) m, Vector3 p, float size)
+        (Material Plain, Material Leaf, Material Fir) m, Vector3 p, float size) =>
+        Tree(batch, dressing.Random, m, p, size, shelf.TowardsLine(p.X, p.Z));
+
+    /// <summary>
+    /// A broadleaf tree, or one time in five a dark fir, standing on <paramref name="p"/>, with the cards that stand
+    /// for it further off; its horizon card faces <paramref name="road"/>.
+    /// </summary>
+    public static void Tree(Woods batch, Random random, (Material Plain, Material Leaf, Material Fir) m, Vector3 p,
+        float size, Vector3 road)
     {
-        var tone = (float)dressing.Random.NextDouble();
+        var tone = (float)random.NextDouble();
         var foot = p - new Vector3(0, 0.4f, 0);
         var near = batch.Near(p, m.Plain);
         var height = 10f * size;
-        var road = shelf.TowardsLine(p.X, p.Z);
         // One tree in five is a dark fir, so the woods have depth and the skyline a few points.
-        if (dressing.Random.NextDouble() < 0.2)
+        if (random.NextDouble() < 0.2)
         {
             var fir = Vector4.Lerp(Dressing.Linear(0.08f, 0.18f, 0.12f), Dressing.Linear(0.14f, 0.26f, 0.15f), tone);
             TreeShapes.Conifer(near, foot, height * 1.3f, height * 0.34f, 3, tone * MathF.Tau, fir,
@@ -98,7 +105,7 @@ public static class LakeDressing
         var dark = Vector4.Lerp(Dressing.Linear(0.2f, 0.33f, 0.12f), Dressing.Linear(0.3f, 0.4f, 0.14f), tone);
         var light = Vector4.Lerp(Dressing.Linear(0.33f, 0.47f, 0.2f), Dressing.Linear(0.44f, 0.53f, 0.24f), tone);
         var width = 3.6f * size;
-        TreeShapes.Broadleaf(near, foot, height, width, dressing.Random.Next(), dark, light, Bark);
+        TreeShapes.Broadleaf(near, foot, height, width, random.Next(), dark, light, Bark);
         batch.Cards(foot, m.Leaf, tone * MathF.PI, width * 2.3f, height * 1.05f, Lift(Vector4.Lerp(dark, light, 0.6f)),
             road);
     }
