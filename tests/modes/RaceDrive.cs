@@ -4,6 +4,7 @@ using Zenvale.Game.Core;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
 using Zenvale.Game.Race;
+using Zenvale.Game.Rewards;
 using Zenvale.Playtest;
 
 namespace Zenvale.Tests.Modes;
@@ -31,6 +32,11 @@ internal static class RaceDrive
     private const int LookFrames = 10;
 
     private const string PlayButton = "RespawnerPlayButton";
+
+    /// <summary>The race's scratch-card slots, and how long a claimed panel takes to go.</summary>
+    private const string CardSlot = "CardSlot:";
+    private const int CardSlots = 3;
+    private const double CardPanelLimit = 12;
 
     public static GameDriver NewGame(int seed) => new(new DriverOptions { Seed = seed });
 
@@ -87,7 +93,12 @@ internal static class RaceDrive
     /// as a player who starts late does.
     /// </summary>
     public static GameControl ToFinishButtons(GameDriver game, string exit, string? scene = null,
-        double holdSeconds = 0)
+        double holdSeconds = 0) => ToFinishButtons(game, _ => exit, scene, holdSeconds);
+
+    /// <summary>As above, with the finish button that the result calls for: a won and a lost race end on
+    /// different ones.</summary>
+    public static GameControl ToFinishButtons(GameDriver game, Func<GameControl, string> exitFor,
+        string? scene = null, double holdSeconds = 0)
     {
         scene ??= GeneralManager.instance!.NextSceneName;
         AssertScene(game, scene);
@@ -117,9 +128,37 @@ internal static class RaceDrive
         // The replay is the player's to skip.
         Assert.True(game.Until(nameof(GameControl.FinishReplayFinish), 20));
         Assert.True(game.Tap(nameof(GameControl.FinishReplayFinish)));
+        var exit = exitFor(race);
         Assert.True(game.Until(exit, ButtonsLimit),
             $"{exit} after place {race.PlayerRacePositionDisplay}: " + string.Join("; ", game.Problems));
+        ScratchDealtCards(game);
         return race;
+    }
+
+    /// <summary>
+    /// Every few races a panel of scratch cards comes up over the finish buttons: the player scratches each card
+    /// (the watch-ad card twice, as it stops part-way for its bonus), and the claimed panel goes by itself.
+    /// </summary>
+    public static void ScratchDealtCards(GameDriver game)
+    {
+        if (game.FindVisible(CardSlot + 0) == null)
+        {
+            return;
+        }
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            for (var slot = 0; slot < CardSlots; slot++)
+            {
+                if (CardControl.instance is { SpawnedCardCount: > 0 } && game.FindVisible(CardSlot + slot) != null)
+                {
+                    Assert.True(game.Scratch(CardSlot + slot), string.Join("; ", game.Problems));
+                }
+            }
+        }
+
+        Assert.True(Until(game, () => game.FindVisible(CardSlot + 0) == null, CardPanelLimit),
+            "the scratch-card panel goes once its cards are claimed");
     }
 
     /// <summary>Presses a finish button and waits for the garage, its news closed.</summary>

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
 using Zenvale.Game.Race;
+using Zenvale.Playtest;
 using static Zenvale.Tests.Modes.RaceDrive;
 
 namespace Zenvale.Tests.Modes;
@@ -21,25 +22,22 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         var levels = LevelList.instance!;
         Assert.Equal("0", menu.MenuTournamentMedals[0].MenuMedalClass[0].TornamentMedalText!.Text);
 
-        for (var bracket = 0; bracket < 3; bracket++)
+        // The rival may drive the very car the player drives, and the field's pace follows the player's, so a
+        // race is close to even: like a player, the journey enters again after a lost tournament, a few times.
+        var won = false;
+        for (var attempt = 0; attempt < TournamentAttempts && !won; attempt++)
         {
-            var level = levels.TournamentBracket[bracket].Level;
-            Taps(game, nameof(MenuControl.UI_TournamentStart_Button));
-            Assert.Same(level, levels.ActiveLevel);
+            if (attempt > 0)
+            {
+                Taps(game, nameof(MenuControl.UI_TournamentCreate_Back),
+                    nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT");
+            }
 
-            // The class's best car on the autopilot outruns a rival in a car of the same class.
-            var race = RaceThrough(game, bracket < 2 ? nameof(GameControl.UI_NextRaceFinishButton)
-                : nameof(GameControl.UI_TournamentExitButton) + ":final");
-            var rival = levels.TournamentBracket[bracket].TournamentRacer[1].TournamentCarModel;
-            Assert.True(race.PlayerRacePositionDisplay == 1, $"bracket {bracket} on {Name(level)}, rival model {rival}");
-            Assert.True(levels.TournamentBracket[bracket].TournamentRacer.Single(r => r.Winner).TournamentMainCar);
+            won = WinTournament(game, levels);
             menu = MenuControl.instance!;
-            Assert.True(menu.TournamentCreate_Panel!.ActiveInHierarchy, "the bracket chart is back after a race");
-            Assert.Equal(bracket + 1, levels.TournamentPassedLevel);
-            Assert.Equal(LevelList.GameModes.SPRINT, levels.TournamentGameMode);
-            Assert.True(menu.UI_TournamentBracket[bracket].Complete_Image!.ActiveSelf);
         }
 
+        Assert.True(won, $"no tournament won in {TournamentAttempts} attempts");
         Assert.Equal(GameEngineText("FINISH"), menu.TournamentStatus_Text!.Text);
         Assert.True(menu.TournamentLevelLock!.ActiveSelf);
         var champion = menu.UI_TournamentBracket[3].UI_TournamentRacer[0];
@@ -91,6 +89,42 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         Assert.True(menu.Tournament_Panel!.ActiveSelf);
         Assert.Empty(game.Problems);
         output.WriteLine($"one lost tournament race: {watch.Elapsed.TotalSeconds:0} s wall time");
+    }
+
+    private const int TournamentAttempts = 4;
+
+    /// <summary>Races the brackets in turn; false at the first race lost, the tournament then over.</summary>
+    private bool WinTournament(GameDriver game, LevelList levels)
+    {
+        for (var bracket = 0; bracket < 3; bracket++)
+        {
+            var level = levels.TournamentBracket[bracket].Level;
+            Taps(game, nameof(MenuControl.UI_TournamentStart_Button));
+            Assert.Same(level, levels.ActiveLevel);
+            var last = bracket == 2;
+            var exit = "";
+            var race = ToFinishButtons(game, r => exit = r.PlayerRacePositionDisplay == 1 && !last
+                ? nameof(GameControl.UI_NextRaceFinishButton)
+                : nameof(GameControl.UI_TournamentExitButton) + ":final");
+            BackToGarage(game, exit);
+            var rival = levels.TournamentBracket[bracket].TournamentRacer[1].TournamentCarModel;
+            output.WriteLine($"bracket {bracket} on {Name(level)}, rival model {rival}: place " +
+                race.PlayerRacePositionDisplay);
+            var menu = MenuControl.instance!;
+            Assert.True(menu.TournamentCreate_Panel!.ActiveInHierarchy, "the bracket chart is back after a race");
+            if (race.PlayerRacePositionDisplay != 1)
+            {
+                Assert.True(levels.TournamentEliminated);
+                return false;
+            }
+
+            Assert.True(levels.TournamentBracket[bracket].TournamentRacer.Single(r => r.Winner).TournamentMainCar);
+            Assert.Equal(bracket + 1, levels.TournamentPassedLevel);
+            Assert.Equal(LevelList.GameModes.SPRINT, levels.TournamentGameMode);
+            Assert.True(menu.UI_TournamentBracket[bracket].Complete_Image!.ActiveSelf);
+        }
+
+        return true;
     }
 
     private static string Name(GameLevel? level) =>

@@ -149,6 +149,39 @@ public sealed class GameDriver : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Rubs the pointer over the whole of a control in one unbroken zig-zag stroke, row by row, as a finger
+    /// scratches a card: pressed at one corner, moved a little every frame, released at the far corner.
+    /// </summary>
+    public bool Scratch(string name, int rows = 9)
+    {
+        if (!TryLocate(name, out var centre))
+        {
+            return false;
+        }
+
+        const int FramesPerRow = 8;
+        const float Margin = 0.06f;
+        var size = FindVisible(name)!.Get<Zenvale.Engine.Ui.UiRect>()!.Size * Ui.Scale * (1f - 2f * Margin);
+        Vector2 At(float u, float v) => centre + new Vector2((u - 0.5f) * size.X, (0.5f - v) * size.Y);
+        Engine.Input.PointerPressed(InputState.MouseId, At(0, 0));
+        Step();
+        for (var row = 0; row < rows; row++)
+        {
+            var v = rows == 1 ? 0.5f : row / (float)(rows - 1);
+            for (var i = 1; i <= FramesPerRow; i++)
+            {
+                var u = i / (float)FramesPerRow;
+                Engine.Input.PointerMoved(InputState.MouseId, At(row % 2 == 0 ? u : 1f - u, v));
+                Step();
+            }
+        }
+
+        Engine.Input.PointerReleased(InputState.MouseId, At(rows % 2 == 0 ? 0 : 1, 1));
+        Step();
+        return true;
+    }
+
     public bool Key(string keyName, double seconds)
     {
         if (!Enum.TryParse<Key>(keyName, ignoreCase: true, out var key))
