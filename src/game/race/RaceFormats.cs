@@ -30,5 +30,10 @@ public static class RaceFormats
     public static string Points(double score) =>
         Math.Round(score, MidpointRounding.ToEven).ToString("n0", CultureInfo.InvariantCulture) + " PT";
 
+    /// <summary>A short duration, "m:ss": minutes without a leading zero and two-digit seconds; the hours of the
+    /// span are left out, so 61 min 5 s reads 1:05.</summary>
+    public static string ShortDuration(double seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString(@"m\:ss", CultureInfo.InvariantCulture);
+
     public static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
