@@ -64,6 +64,11 @@ public static class Tour
             return RaceTour.Run(arguments);
         }
 
+        if (filter == "island")
+        {
+            return IslandTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
+        }
+
         if (filter == "tracks")
         {
             return TrackTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
