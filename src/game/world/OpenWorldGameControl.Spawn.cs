@@ -96,7 +96,6 @@ public sealed partial class OpenWorldGameControl
         {
             node.Transform.Position = MapSpawnPoint.Position;
             node.Transform.Rotation = MapSpawnPoint.Rotation;
-            car.Body?.Teleport(MapSpawnPoint.Position, MapSpawnPoint.Rotation);
         }
 
         node.Transform.LocalScale = Vector3.One;
