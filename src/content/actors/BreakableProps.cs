@@ -67,6 +67,20 @@ public static class BreakableProps
         }
     }
 
+    /// <summary>Cones standing on the given spots of a track's roads, under a node of their own.</summary>
+    public static Node Cones(BuiltTrack track, string name, IEnumerable<Vector3> spots)
+    {
+        var root = new Node(name, track.Root);
+        var orange = Paint("Cone", new SKColor(255, 110, 20), 0.3f);
+        foreach (var at in spots)
+        {
+            var prop = Prop<BreakableObject>(root, track, "Cone", at, cone.Value, orange);
+            prop.CrashObjectMaterial = [orange];
+        }
+
+        return root;
+    }
+
     private static void Cone(Node root, BuiltTrack track, TrackFrame f, float side, Material look)
     {
         var at = f.Across(side * (f.Width / 2f + ShoulderOffset));

@@ -27,6 +27,9 @@ public sealed class BuiltTrack
 
     public required TrackLook Look { get; init; }
 
+    /// <summary>The roads joined to the track, in the order of <see cref="TrackDescription.Branches"/>.</summary>
+    public IReadOnlyList<(TrackDescription Description, TrackPath Path)> Branches { get; init; } = [];
+
     /// <summary>The ground's height at (x, z), road cuts included: where dressing stands.</summary>
     public float GroundAt(float x, float z) => Terrain.HeightAt(x, z);
 }

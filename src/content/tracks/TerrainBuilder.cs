@@ -8,9 +8,10 @@ namespace Zenvale.Content.Tracks;
 /// <summary>
 /// The ground round a track, in square chunks with five levels of detail and skirts that hide the seams between
 /// them. Near the road it eases down to meet the verges; under a bridge it falls away, over a tunnel it stays a hill
-/// and opens at the mouths. It reaches far enough that the haze, not an edge, ends the view.
+/// and opens at the mouths. It reaches far enough that the haze, not an edge, ends the view. A track with branches
+/// has one ground for all its roads, meeting each of them.
 /// </summary>
-public sealed class TerrainBuilder(TrackDescription description, TrackPath path, TerrainStyle style)
+public sealed class TerrainBuilder
 {
     public const float ChunkSize = 128f;
 
@@ -45,20 +46,35 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
 
     private const float MouthLength = 14f;
 
-    private RoadField? field;
+    private readonly IReadOnlyList<(TrackDescription Description, TrackPath Path)> roads;
+    private readonly TerrainStyle style;
+    private RoadField? roadField;
+
+    public TerrainBuilder(TrackDescription description, TrackPath path, TerrainStyle style)
+        : this([(description, path)], style)
+    {
+    }
+
+    /// <summary>The ground of several joined roads: the first is the track, the rest its branches.</summary>
+    public TerrainBuilder(IReadOnlyList<(TrackDescription Description, TrackPath Path)> roads, TerrainStyle style)
+    {
+        this.roads = roads;
+        this.style = style;
+    }
+
+    private RoadField Field => roadField ??= new RoadField([.. roads.Select(r => r.Path)], RoadSection.Reach + style.Blend);
 
     public float HeightAt(float x, float z)
     {
-        field ??= new RoadField(path, RoadSection.Reach + style.Blend);
         var natural = style.Height(x, z);
-        var (beyond, road, along) = field.At(x, z);
+        var (beyond, road, along, index) = Field.Nearest(x, z);
         if (float.IsInfinity(beyond))
         {
             return natural;
         }
 
         var foot = road - RoadSection.VergeDrop;
-        if (Span(along) is { } span)
+        if (Span(roads[index].Description, along) is { } span)
         {
             if (span.Kind == TrackSpanKind.Tunnel)
             {
@@ -82,7 +98,6 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
 
     public void Build(Node parent)
     {
-        field ??= new RoadField(path, RoadSection.Reach + style.Blend);
         var root = new Node("Terrain", parent);
         var material = new Material("Ground");
         material.SetTexture(Material.MainTex, style.Grain);
@@ -90,8 +105,8 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
         material.SetVector(Material.MainTexTiling, new Vector4(tiling, tiling, 0, 0));
         material.SetFloat(Material.Glossiness, 0.08f);
         material.EnableKeyword(Material.SideProjection);
-        var min = field.Min - new Vector2(Margin);
-        var max = field.Max + new Vector2(Margin);
+        var min = Field.Min - new Vector2(Margin);
+        var max = Field.Max + new Vector2(Margin);
         var across = (int)MathF.Ceiling((max.X - min.X) / ChunkSize);
         var down = (int)MathF.Ceiling((max.Y - min.Y) / ChunkSize);
         for (var j = 0; j < down; j++)
@@ -104,7 +119,7 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
         }
     }
 
-    private TrackSpan? Span(float along)
+    private static TrackSpan? Span(TrackDescription description, float along)
     {
         foreach (var span in description.Spans)
         {
@@ -120,13 +135,13 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
     /// <summary>The ground is left open at a tunnel's mouths, where the portal stands.</summary>
     private bool Open(float x, float z)
     {
-        var (beyond, _, along) = field!.At(x, z);
+        var (beyond, _, along, index) = Field.Nearest(x, z);
         if (beyond > MouthOpening)
         {
             return false;
         }
 
-        foreach (var span in description.Spans)
+        foreach (var span in roads[index].Description.Spans)
         {
             if (span.Kind == TrackSpanKind.Tunnel
                 && (MathF.Abs(along - span.From) < MouthLength || MathF.Abs(along - span.To) < MouthLength))
@@ -176,7 +191,7 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
         {
             for (var x = 0f; x <= ChunkSize; x += ChunkSize / 4)
             {
-                if (field!.At(corner.X + x, corner.Y + z).Beyond < SolidReach)
+                if (Field.At(corner.X + x, corner.Y + z).Beyond < SolidReach)
                 {
                     return true;
                 }
@@ -210,7 +225,7 @@ public sealed class TerrainBuilder(TrackDescription description, TrackPath path,
                 var p = new Vector3(x, H(i, j), z);
                 var normal = Vector3.Normalize(new Vector3(
                     H(i - 1, j) - H(i + 1, j), 2f * cell, H(i, j - 1) - H(i, j + 1)));
-                var (beyond, _, _) = field!.At(x, z);
+                var (beyond, _, _) = Field.At(x, z);
                 builder.Colour = style.Colour(p, normal.Y, beyond);
                 index[j * (n + 1) + i] = builder.AddVertex(p, normal, new Vector2(x, z));
             }

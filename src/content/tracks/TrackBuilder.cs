@@ -19,7 +19,15 @@ public static class TrackBuilder
         var path = new TrackPath(description.Points, description.Closed);
         var root = scene.Add(description.Name);
         new RoadBuilder(description, path, look).Build(new Node("Road", root));
-        var terrain = new TerrainBuilder(description, path, ground);
+        var branches = description.Branches.Select(b => (b, new TrackPath(b.Points, b.Closed, toLastPoint: true))).ToList();
+        foreach (var (branch, branchPath) in branches)
+        {
+            var node = new Node("Branch " + branch.Name, root);
+            new RoadBuilder(branch, branchPath, look).Build(new Node("Road", node));
+            RampBuilder.Build(node, branch, branchPath);
+        }
+
+        var terrain = new TerrainBuilder([(description, path), .. branches], ground);
         terrain.Build(root);
         RampBuilder.Build(root, description, path);
         TunnelBuilder.Build(root, description, path, ground.Blend);
@@ -60,6 +68,7 @@ public static class TrackBuilder
             Checkpoints = checkpoints,
             Terrain = terrain,
             Look = look,
+            Branches = branches,
         };
     }
 

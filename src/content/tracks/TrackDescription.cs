@@ -34,6 +34,12 @@ public sealed class TrackDescription
     /// <summary>Traffic lanes beside the racing line, each way.</summary>
     public int TrafficLanes { get; init; } = 2;
 
+    /// <summary>
+    /// Further roads joined to this one and built with it, each starting and ending at the edge of a road built
+    /// before it. Their own branches are not built.
+    /// </summary>
+    public IReadOnlyList<TrackDescription> Branches { get; init; } = [];
+
     /// <summary>Seeds the scenery, so a track looks the same every time it is built.</summary>
     public int Seed { get; init; } = 1;
 

@@ -13,9 +13,17 @@ public sealed class TrackPath
     /// <summary>Spline pieces between two control points are walked this finely before the line is measured.</summary>
     private const int FineSamplesPerPiece = 64;
 
+    /// <summary>A last sample closer than this to the one before it is not worth adding.</summary>
+    private const float MinLastStep = 0.01f;
+
     private readonly TrackFrame[] frames;
 
-    public TrackPath(IReadOnlyList<TrackPoint> points, bool closed)
+    /// <summary>
+    /// The line through <paramref name="points"/>. An open line's samples stop within a step of its last point,
+    /// unless <paramref name="toLastPoint"/> asks for one more sample right on it: a road that ends at the edge of
+    /// another must reach it.
+    /// </summary>
+    public TrackPath(IReadOnlyList<TrackPoint> points, bool closed, bool toLastPoint = false)
     {
         ArgumentNullException.ThrowIfNull(points);
         if (points.Count < (closed ? 3 : 2))
@@ -25,7 +33,7 @@ public sealed class TrackPath
 
         Closed = closed;
         var fine = Walk(points, closed);
-        frames = Measure(fine, closed, out var length);
+        frames = Measure(fine, closed, toLastPoint, out var length);
         Length = length;
     }
 
@@ -119,7 +127,8 @@ public sealed class TrackPath
     }
 
     private static TrackFrame[] Measure(
-        List<(Vector3 Position, float Width, float Bank, TrackSurface Surface)> fine, bool closed, out float length)
+        List<(Vector3 Position, float Width, float Bank, TrackSurface Surface)> fine, bool closed, bool toLastPoint,
+        out float length)
     {
         var cumulative = new float[fine.Count + 1];
         var count = closed ? fine.Count : fine.Count - 1;
@@ -131,6 +140,11 @@ public sealed class TrackPath
 
         length = cumulative[count];
         var samples = closed ? (int)MathF.Round(length / Step) : (int)MathF.Floor(length / Step) + 1;
+        if (!closed && toLastPoint && length - (samples - 1) * Step > MinLastStep)
+        {
+            samples++;
+        }
+
         var spacing = closed ? length / samples : Step;
         var positions = new Vector3[samples];
         var widths = new float[samples];

@@ -44,7 +44,21 @@ public static class StreetLamps
             return m;
         }).ToArray();
 
-        var path = track.Path;
+        var roads = new List<TrackPath> { track.Path };
+        roads.AddRange(track.Branches.Select(b => b.Path));
+        for (var r = 0; r < roads.Count; r++)
+        {
+            Row(root, track, roads, r, post, head, neon);
+        }
+
+        return root;
+    }
+
+    /// <summary>The lamps of one road. On a road joined by others no post stands in the mouth of another road.</summary>
+    private static void Row(Node root, BuiltTrack track, List<TrackPath> roads, int road, Material post, Material head,
+        Material[] neon)
+    {
+        var path = roads[road];
         var chunk = new Chunk();
         var chunkStart = 0f;
         var side = 1;
@@ -59,6 +73,12 @@ public static class StreetLamps
 
             var f = path.At(d);
             var foot = f.Across(side * ((f.Width * 0.5f) + Setback));
+            if (roads.Count > 1 && (f.Surface == TrackSurface.Dirt || OnAnotherRoad(foot, roads, road)))
+            {
+                side = -side;
+                continue;
+            }
+
             foot.Y = track.GroundAt(foot.X, foot.Z);
             var inward = -f.Right * side;
             var top = foot + (Vector3.UnitY * PostHeight);
@@ -76,7 +96,29 @@ public static class StreetLamps
         }
 
         chunk.Flush(root, post, head, neon);
-        return root;
+    }
+
+    private static bool OnAnotherRoad(Vector3 foot, List<TrackPath> roads, int road)
+    {
+        for (var r = 0; r < roads.Count; r++)
+        {
+            if (r == road)
+            {
+                continue;
+            }
+
+            foreach (var f in roads[r].Frames)
+            {
+                var reach = (f.Width * 0.5f) + Setback;
+                if (Vector2.DistanceSquared(new Vector2(foot.X, foot.Z), new Vector2(f.Position.X, f.Position.Z))
+                    < reach * reach)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private static void Box(MeshBuilder b, Vector3 centre, Vector3 size, Vector3 along, Vector3? deep = null)

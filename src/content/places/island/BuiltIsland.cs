@@ -1,3 +1,4 @@
+using Zenvale.Content.Tracks;
 using Zenvale.Engine;
 using Zenvale.Game.Race;
 using Zenvale.Game.World;
@@ -20,6 +21,9 @@ public sealed class BuiltIsland
 
     /// <summary>Eight presets sharing one sun, rain and snow, wet road materials, and lamps for the night.</summary>
     public required weatherManager Weather { get; init; }
+
+    /// <summary>The coast road with the other roads as its branches, for what else dresses the island.</summary>
+    public required BuiltTrack Track { get; init; }
 
     /// <summary>The ground's height at (x, z), roads included: where scenery stands.</summary>
     public required Func<float, float, float> GroundAt { get; init; }

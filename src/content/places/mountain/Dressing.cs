@@ -16,7 +16,7 @@ public sealed class Dressing(BuiltTrack track, int seed)
     /// <summary>Nothing stands within this many metres of a tunnel mouth, so every portal shows clear.</summary>
     public const float PortalClearance = 45f;
 
-    private readonly RoadField field = new(track.Path, 60f);
+    private readonly RoadField field = new([track.Path, .. track.Branches.Select(b => b.Path)], 60f);
 
     private readonly Vector2[] mouths = [.. track.Description.Spans
         .Where(s => s.Kind == TrackSpanKind.Tunnel)
@@ -30,7 +30,7 @@ public sealed class Dressing(BuiltTrack track, int seed)
 
     public Noise Noise { get; } = new(seed + MountainGround.WoodsSeed);
 
-    /// <summary>Metres beyond the nearest road edge; infinite further than 60 m.</summary>
+    /// <summary>Metres beyond the nearest road edge, branches included; infinite further than 60 m.</summary>
     public float FromRoad(float x, float z) => field.At(x, z).Beyond;
 
     /// <summary>Whether (x, z) is so near a tunnel mouth that a prop there could stand before its portal.</summary>

@@ -9,11 +9,12 @@ namespace Zenvale.Content.Places.Scenery;
 /// </summary>
 public sealed class Scatter(BuiltTrack track, int seed)
 {
-    /// <summary>A prop stays this far beyond any road's verge.</summary>
+    /// <summary>A prop stays this far beyond any road's verge, branches included.</summary>
     private const float RoadGap = 1.5f;
 
     private readonly Random random = new(seed);
-    private readonly TrackFrame[] coarse = [.. track.Path.Frames.Where((_, i) => i % 4 == 0)];
+    private readonly TrackFrame[] coarse =
+        [.. track.Branches.Select(b => b.Path).Prepend(track.Path).SelectMany(p => p.Frames.Where((_, i) => i % 4 == 0))];
 
     /// <summary>
     /// Spots every <paramref name="spacing"/> metres (jittered), <paramref name="near"/> to <paramref name="far"/>
