@@ -9,7 +9,7 @@ namespace Zenvale.Tests.World;
 public sealed class FreeDriveWalkTests
 {
     [Fact]
-    public void GettingOutHandsTheViewToTheWalkerAndAWalkerBelowTheGroundIsSeatedAgain()
+    public void GettingOutHandsTheViewToTheWalkerLeavesTheCarStillAndAWalkerBelowTheGroundIsSeatedAgain()
     {
         using var stage = FreeDriveStage.Open();
         var world = stage.World;
@@ -23,6 +23,12 @@ public sealed class FreeDriveWalkTests
         Assert.True(world.GameCameraDragging);
         Assert.False(world.SceneMainCamera!.Enabled);
         Assert.False(stage.Car.CanControl);
+
+        // The car left standing holds still: its stopping brake doesn't put it in reverse and back it away.
+        var parked = stage.Car.Transform.Position;
+        stage.Run.Wait(2);
+        Assert.True(Vector3.Distance(parked, stage.Car.Transform.Position) < 0.3f);
+        Assert.True(stage.Car.Gear >= 0);
 
         // Stepping out of the cockpit view goes back to the chase view first.
         Assert.Equal(0, GameSettings.instance.ActiveCameraMode);

@@ -13,7 +13,7 @@ namespace Zenvale.Content.Screens.FreeDrive;
 /// the time left, or a new list).</summary>
 public static class RentalButton
 {
-    public static readonly Vector2 Place = new(28f, -228f);
+    public static readonly Vector2 Place = new(28f, -28f);
     public static readonly Vector2 Size = new(480f, 150f);
     private static readonly Vector2 PictureSize = new(200f, 112f);
     private const float Slant = 22f;

@@ -16,7 +16,7 @@ namespace Zenvale.Content.Screens.FreeDrive;
 /// its state — rent it, drive it, or its time is up. The card is the button that chooses it.</summary>
 public sealed class RentalCard : Component
 {
-    private const float Height = 600f;
+    private const float Height = 500f;
     private const float PictureHeightShare = 0.5625f;
     private const float MarkHeight = 84f;
     private const float Slant = 18f;
@@ -24,6 +24,7 @@ public sealed class RentalCard : Component
     public OpenWorldGameControl? World;
     public int Row;
     public UiText? CarName;
+    public UiText? Variant;
 
     public static OpenWorldGameControl.RentalCarsList Build(Node panel, OpenWorldGameControl world, int row,
         Vector2 place, float width)
@@ -44,15 +45,18 @@ public sealed class RentalCard : Component
             new Vector2(width - 28f, pictureHeight));
         var sprite = Cover(picture);
         ClassBadge(picture, row);
-        card.CarName = Label(Box(node, "CarName", TopCentre, new Vector2(0f, -pictureHeight - 30f),
-            new Vector2(width - 40f, 48f)), "", 32f, TextWeight.Bold, Palette.TextPrimary, HorizontalAlign.Centre,
+        card.CarName = Label(Box(node, "CarName", TopCentre, new Vector2(0f, -pictureHeight - 28f),
+            new Vector2(width - 40f, 46f)), "", 34f, TextWeight.Bold, Palette.TextPrimary, HorizontalAlign.Centre,
             localised: false);
-        var clock = Box(node, "Clock", TopCentre, new Vector2(0f, -pictureHeight - 100f), new Vector2(width - 40f,
-            64f));
-        Paint(Box(clock, "Icon", new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(44f, 44f),
+        card.Variant = Label(Box(node, "Variant", TopCentre, new Vector2(0f, -pictureHeight - 74f),
+            new Vector2(width - 40f, 34f)), "", 24f, TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Centre,
+            localised: false);
+        var clock = Box(node, "Clock", TopCentre, new Vector2(0f, -pictureHeight - 120f), new Vector2(width - 40f,
+            60f));
+        Paint(Box(clock, "Icon", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(42f, 42f),
             new Vector2(0f, 0.5f)), Icons.Painter(Icon.Timer, Palette.TextSecondary));
         var time = Label(Box(clock, "RentTimer_Text", new Vector2(1f, 0.5f), Vector2.Zero,
-            new Vector2(width - 110f, 64f), new Vector2(1f, 0.5f)), "", 44f, TextWeight.Black, Palette.TextPrimary,
+            new Vector2(width - 110f, 60f), new Vector2(1f, 0.5f)), "", 42f, TextWeight.Black, Palette.TextPrimary,
             HorizontalAlign.Centre, localised: false);
 
         return new OpenWorldGameControl.RentalCarsList
@@ -65,8 +69,9 @@ public sealed class RentalCard : Component
         };
     }
 
-    /// <summary>The card of the car being driven.</summary>
-    public bool Driven => World != null && World.SelectedRentalCarIndex == Row;
+    /// <summary>The card of the car being driven, while it may still be driven.</summary>
+    public bool Driven => World != null && World.SelectedRentalCarIndex == Row && Row < World.RentalCar.Length &&
+        World.RentalCar[Row].Status == OpenWorldGameControl.RentalCarStatus.Active;
 
     /// <summary>The name follows the list, which changes under the panel.</summary>
     protected override void OnFrame()
@@ -77,9 +82,21 @@ public sealed class RentalCard : Component
         }
 
         var row = World.RentalCar[Row];
-        CarName.Text = OpenWorldGameControl.InCatalogue(row.RentalCarClass, row.RentalCarModel, row.RentalCarVariant)
-            ? CarList.instance!.Variant(row.RentalCarClass, row.RentalCarModel, row.RentalCarVariant).CarDisplayName
-            : "";
+        if (!OpenWorldGameControl.InCatalogue(row.RentalCarClass, row.RentalCarModel, row.RentalCarVariant))
+        {
+            CarName.Text = "";
+            return;
+        }
+
+        var model = CarList.instance!.Car_Class[row.RentalCarClass].Car_Model[row.RentalCarModel];
+        var shown = model.Car_Variant[row.RentalCarVariant].CarDisplayName;
+        CarName.Text = model.CarModelName;
+        if (Variant != null)
+        {
+            Variant.Text = shown.StartsWith(model.CarModelName, StringComparison.Ordinal)
+                ? shown[model.CarModelName.Length..].Trim()
+                : shown;
+        }
     }
 
     /// <summary>The class chip over the picture; the own car's says so instead.</summary>
@@ -112,9 +129,32 @@ public sealed class RentalCard : Component
         return mark;
     }
 
+    /// <summary>A glass card that lights its rim when hovered and wears the accent frame while its car is driven.
+    /// </summary>
     private static void Face(SKCanvas canvas, SKRect rect, float alpha, ControlState state, bool driven)
     {
-        ButtonPainter.Secondary(canvas, rect, alpha, driven ? ControlState.Selected : state);
+        PanelPainter.Glass(canvas, rect, alpha, Slant, 0f, false);
+        if (state == ControlState.Normal && !driven)
+        {
+            return;
+        }
+
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f };
+        canvas.Save();
+        canvas.Translate(rect.Left, rect.Top);
+        var local = new SKRect(0, 0, rect.Width, rect.Height);
+        var path = Shapes.Slanted(rect.Width, rect.Height, Slant);
+        if (driven)
+        {
+            rim.Shader = Palette.AccentShader(local);
+        }
+        else
+        {
+            rim.Color = SKColors.White.WithAlpha(state == ControlState.Pressed ? (byte)0x50 : (byte)0x90);
+        }
+
+        canvas.DrawPath(path, rim);
+        canvas.Restore();
     }
 
     private static void Chip(SKCanvas canvas, SKRect rect, float alpha, SKColor colour)

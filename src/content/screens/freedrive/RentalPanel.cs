@@ -16,7 +16,7 @@ public static class RentalPanel
 {
     public const string KeepHandler = nameof(OpenWorldGameControl.UI_SelectRentalCar) + "_Keep";
 
-    private static readonly Vector2 PanelSize = new(1720f, 840f);
+    private static readonly Vector2 PanelSize = new(1720f, 730f);
     private const float CardGap = 24f;
     private const float CardsTop = -170f;
 
@@ -25,6 +25,7 @@ public static class RentalPanel
         var panel = Dialog(parent, nameof(OpenWorldGameControl.RentalCars_Panel), FreeDriveScreens.PanelSortOrder,
             PanelSize, out var canvas);
         world.RentalCars_Panel = canvas;
+        panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(64f, -44f), new Vector2(760f, 92f)), "RENTAL CARS", 66f,
             HorizontalAlign.Start);
         CloseButton(panel, KeepHandler, () => world.UI_SelectRentalCar(world.SelectedRentalCarIndex));

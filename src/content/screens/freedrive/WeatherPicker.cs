@@ -19,7 +19,7 @@ public static class WeatherPicker
 {
     public const string CloseHandler = "WeatherPanel_Close";
 
-    private static readonly Vector2 PanelSize = new(1560f, 800f);
+    private static readonly Vector2 PanelSize = new(1560f, 700f);
     private static readonly Vector2 SkyTile = new(160f, 130f);
     private static readonly Vector2 FallTile = new(250f, 130f);
     private const float Gap = 22f;
@@ -34,6 +34,7 @@ public static class WeatherPicker
     public static Node Build(Node parent, OpenWorldGameControl world, weatherManager? weather)
     {
         var panel = Dialog(parent, "WeatherPicker", FreeDriveScreens.PanelSortOrder, PanelSize, out var canvas);
+        panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(64f, -44f), new Vector2(760f, 92f)), "WEATHER", 66f,
             HorizontalAlign.Start);
         CloseButton(panel, CloseHandler, () => canvas.SetActive(false));
@@ -79,7 +80,7 @@ public static class WeatherPicker
             mark.SetActive(false);
             marks[i] = mark;
             var label = Label(Box(node, "Label", BottomCentre, new Vector2(0f, -6f),
-                new Vector2(tile.X + Gap, LabelHeight - 6f), new Vector2(0.5f, 1f)), keys[i], 24f, TextWeight.Bold,
+                new Vector2(tile.X + 6f, LabelHeight - 6f), new Vector2(0.5f, 1f)), keys[i], 24f, TextWeight.Bold,
                 Palette.TextPrimary);
             label.UpperCase = true;
         }
