@@ -39,6 +39,7 @@ public static class ZenvaleGame
         CockpitTemplate.Register(engine);
         engine.Scenes.Register(new SimpleScene(SceneNames.Transition, TransitionScene.Build));
         engine.Scenes.Register(new SimpleScene(SceneNames.Garage, GarageScene.Build));
+        engine.Scenes.Register(new SimpleScene(SceneNames.FestivalZone, FreeDriveScene.Build));
         foreach (var race in RaceScene.All())
         {
             engine.Scenes.Register(race);

@@ -76,7 +76,10 @@ public sealed partial class CarController
         var standing = Speed < StandstillSpeed;
         if (Gear >= 0)
         {
-            reverseTimer = standing && inputs.Brake > 0.1f && inputs.Throttle < 0.1f ? reverseTimer + dt : 0f;
+            // A car nobody drives only holds its stopping brake: that must not select reverse and back it away.
+            reverseTimer = CanControl && standing && inputs.Brake > 0.1f && inputs.Throttle < 0.1f
+                ? reverseTimer + dt
+                : 0f;
             if (reverseTimer >= ReverseDelay)
             {
                 reverseTimer = 0f;

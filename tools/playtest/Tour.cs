@@ -74,6 +74,11 @@ public static class Tour
             return IslandTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
         }
 
+        if (filter == "freedrive")
+        {
+            return FreeDriveTour.Run(arguments);
+        }
+
         if (filter == "tracks")
         {
             return TrackTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());

@@ -85,7 +85,7 @@ public sealed partial class MenuControl
 
         if (FreeCardWaitingTimer > 0)
         {
-            var wait = RaceFormats.Wait(FreeCardWaitingTimer) + " " + Localised("WAIT");
+            var wait = RaceFormats.ShortDuration(FreeCardWaitingTimer) + " " + Localised("WAIT");
             SetText(Wait_FreePack_Text, wait);
             SetText(Wait_FreePackMenu_Text, wait);
         }

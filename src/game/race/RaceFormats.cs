@@ -30,9 +30,10 @@ public static class RaceFormats
     public static string Points(double score) =>
         Math.Round(score, MidpointRounding.ToEven).ToString("n0", CultureInfo.InvariantCulture) + " PT";
 
-    /// <summary>A short wait as whole minutes and two-digit seconds, "5:00", "1:01"; read to the nearest
-    /// millisecond first, so 59.9996 s reads 1:00.</summary>
-    public static string Wait(double seconds)
+    /// <summary>A short duration, "m:ss": whole minutes without a leading zero and two-digit seconds, read to the
+    /// nearest millisecond first (59.9996 s reads 1:00); the hours of the span are left out, so 61 min 5 s reads
+    /// 1:05, and a time already run out reads 0:00.</summary>
+    public static string ShortDuration(double seconds)
     {
         var span = TimeSpan.FromMilliseconds(Math.Round(Math.Max(0, seconds) * 1000, MidpointRounding.AwayFromZero));
         return string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}", span.Minutes, span.Seconds);

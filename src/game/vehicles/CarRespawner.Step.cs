@@ -83,6 +83,12 @@ public sealed partial class CarRespawner
 
     private void OpenWorldStep(float dt)
     {
+        if (WheelOnRespawnGround())
+        {
+            OpenWorldRespawn();
+            return;
+        }
+
         if (!IsOverturned())
         {
             RotationFixTimer = RotationFixSeconds;
@@ -102,6 +108,22 @@ public sealed partial class CarRespawner
 
         RotationFixTimer = RotationFixSeconds;
         PlaceCar(Transform.Position + Vector3.UnitY, Quaternion.Identity, keepMoving: false);
+    }
+
+    /// <summary>A car that lands on the sea floor on its wheels touches it as surely as one that lands on its
+    /// roof, though only the body's contacts are told.</summary>
+    private bool WheelOnRespawnGround()
+    {
+        foreach (var wheel in ThisCarController?.Wheels ?? [])
+        {
+            if (wheel.Collider is { } collider && collider.GetGroundHit(out var hit) &&
+                hit.Collider.Node.Name is RespawnColliderName or SeaName)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SpeedMissionStep(float dt)

@@ -49,7 +49,15 @@ public sealed partial class DriverControl
 
         if (Alive(OpenWorldGameControl.instance))
         {
-            OpenWorldGameControl.instance!.GameCameraDragging = true;
+            var world = OpenWorldGameControl.instance!;
+            world.GameCameraDragging = true;
+
+            // The walk camera draws the world alone; the chase camera would only draw it again beneath.
+            if (world.SceneMainCamera != null)
+            {
+                world.SceneMainCamera.Enabled = false;
+            }
+
             if (CameraScript != null)
             {
                 CameraScript.Schedule(CameraScript.CameraEffectCheck, CameraEffectDelay);
@@ -67,6 +75,13 @@ public sealed partial class DriverControl
         if (DriverStatus != DriverAnim.FreeWalk || DriverController is not { Enabled: true } controller ||
             CharacterCamera is not { IsDestroyed: false } camera)
         {
+            return;
+        }
+
+        if (Transform.Position.Y < 0f && Alive(OpenWorldGameControl.instance))
+        {
+            // A walker off the edge of the free-drive map is put back in the car.
+            OpenWorldGameControl.instance!.UI_GameCharacterWalkStatus(false);
             return;
         }
 

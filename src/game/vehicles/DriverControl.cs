@@ -152,7 +152,13 @@ public sealed partial class DriverControl : Component
             return;
         }
 
-        OpenWorldGameControl.instance!.GameCameraDragging = false;
+        var world = OpenWorldGameControl.instance!;
+        world.GameCameraDragging = false;
+        if (world.SceneMainCamera != null)
+        {
+            world.SceneMainCamera.Enabled = true;
+        }
+
         if (PlayerCar() is { } car)
         {
             car.CanControl = true;
