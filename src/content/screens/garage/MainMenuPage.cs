@@ -47,16 +47,17 @@ public static class MainMenuPage
         if (button.Node.Children.FirstOrDefault(n => n.Get<Engine.Ui.UiText>() != null) is { } title)
         {
             var rect = title.Get<Engine.Ui.UiRect>()!;
-            // The title keeps left of the wait, clear of the icon.
-            rect.SetAnchors(new Vector2(0, 0), new Vector2(0.6f, 1));
-            rect.SizeDelta = new Vector2(-110, -24);
-            rect.AnchoredPosition = new Vector2(55, 0);
+            // The title keeps left of the wait, clear of the icon, and shrinks rather than run into the wait.
+            rect.SetAnchors(new Vector2(0, 0), new Vector2(0.66f, 1));
+            rect.SizeDelta = new Vector2(-100, -24);
+            rect.AnchoredPosition = new Vector2(50, 0);
+            title.Get<Engine.Ui.UiText>()!.ShrinkToFit = true;
         }
 
         Paint(Box(button.Node, "Icon", new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(52, 52)),
             Icons.Painter(Icon.ScratchCard, Palette.AccentStart));
-        menu.Wait_FreePackMenu_Text = Label(Box(button.Node, "Wait", new Vector2(1, 0.5f), new Vector2(-110, 0),
-            new Vector2(190, 60)), "", 30, TextWeight.Black, Palette.AccentStart, HorizontalAlign.Centre,
+        menu.Wait_FreePackMenu_Text = Label(Box(button.Node, "Wait", new Vector2(1, 0.5f), new Vector2(-30, 0),
+            new Vector2(150, 60)), "", 28, TextWeight.Black, Palette.AccentStart, HorizontalAlign.Centre,
             localised: false);
     }
 
