@@ -37,8 +37,9 @@ public static class ScratchCardPanel
     private const int SuitPictureSide = 240;
 
     /// <summary>Builds the panel into <paramref name="canvas"/>, hidden, and hands it to the scene's card
-    /// control.</summary>
-    public static CardControl Build(Node canvas, CardControl cards)
+    /// control. The dimmer leaves a band of <paramref name="clearBelow"/> canvas units along the bottom uncovered,
+    /// so the controls there stay in view and in reach.</summary>
+    public static CardControl Build(Node canvas, CardControl cards, float clearBelow = 0f)
     {
         GameEngine.Current.Templates.Register(CardPath, () => Card());
         cards.Scratch_Card = CardPath;
@@ -50,7 +51,11 @@ public static class ScratchCardPanel
 
         var panel = Fill(canvas, nameof(CardControl.CardPanel));
         // Twice as dark as a page's dimmer: the finish screen or the packs behind must not read through the cards.
-        Paint(Fill(panel, "Dimmer"), (c, r, a) =>
+        var dimmer = Fill(panel, "Dimmer");
+        var band = dimmer.Get<UiRect>()!;
+        band.SizeDelta = new Vector2(0, -clearBelow);
+        band.AnchoredPosition = new Vector2(0, clearBelow / 2);
+        Paint(dimmer, (c, r, a) =>
         {
             PanelPainter.Dimmer(c, r, a);
             PanelPainter.Dimmer(c, r, a);
