@@ -93,12 +93,13 @@ internal static class RaceDrive
     /// as a player who starts late does.
     /// </summary>
     public static GameControl ToFinishButtons(GameDriver game, string exit, string? scene = null,
-        double holdSeconds = 0) => ToFinishButtons(game, _ => exit, scene, holdSeconds);
+        double holdSeconds = 0, bool scratchCards = true) =>
+        ToFinishButtons(game, _ => exit, scene, holdSeconds, scratchCards);
 
     /// <summary>As above, with the finish button that the result calls for: a won and a lost race end on
     /// different ones.</summary>
     public static GameControl ToFinishButtons(GameDriver game, Func<GameControl, string> exitFor,
-        string? scene = null, double holdSeconds = 0)
+        string? scene = null, double holdSeconds = 0, bool scratchCards = true)
     {
         scene ??= GeneralManager.instance!.NextSceneName;
         AssertScene(game, scene);
@@ -131,7 +132,11 @@ internal static class RaceDrive
         var exit = exitFor(race);
         Assert.True(game.Until(exit, ButtonsLimit),
             $"{exit} after place {race.PlayerRacePositionDisplay}: " + string.Join("; ", game.Problems));
-        ScratchDealtCards(game);
+        if (scratchCards)
+        {
+            ScratchDealtCards(game);
+        }
+
         return race;
     }
 

@@ -64,6 +64,11 @@ public static class Tour
             return CockpitTour.Run(arguments, filter == "cameras");
         }
 
+        if (filter == "rewards")
+        {
+            return RewardsTour.Run(arguments);
+        }
+
         if (filter == "race")
         {
             return RaceTour.Run(arguments);

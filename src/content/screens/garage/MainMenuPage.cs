@@ -56,6 +56,7 @@ public static class MainMenuPage
             rect.SizeDelta = new Vector2(CardsTitleWidth, -24);
             rect.AnchoredPosition = new Vector2(CardsTitleLeft, 0);
             title.Get<Engine.Ui.UiText>()!.Horizontal = HorizontalAlign.Start;
+            title.Get<Engine.Ui.UiText>()!.ShrinkToFit = true;
         }
 
         Paint(Box(button.Node, "Icon", new Vector2(0, 0.5f), new Vector2(44, 0), new Vector2(52, 52)),

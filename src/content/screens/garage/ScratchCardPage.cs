@@ -17,6 +17,9 @@ public static class ScratchCardPage
     private static readonly Vector2 OpenSize = new(480, 112);
     private const float PackGap = 80f;
 
+    /// <summary>The kit's button slant, as a share of the height, which a cover's underlay follows.</summary>
+    private const float ButtonSlant = 0.32f;
+
     private static readonly SkiaSharp.SKImage FreeFoil = ScratchCardFaces.FreeFoil();
     private static readonly SkiaSharp.SKImage PremiumFoil = ScratchCardFaces.PremiumFoil();
 
@@ -69,13 +72,33 @@ public static class ScratchCardPage
     private static Node Cover(Node button, string name, Icon icon, string key, out Engine.Ui.UiText? text)
     {
         var cover = Fill(button, name);
-        Paint(cover, (c, r, a) => ButtonPainter.Secondary(c, r, a, ControlState.Normal));
+
+        // Glass over an opaque underlay, so the open button's own word doesn't show through.
+        Paint(cover, (c, r, a) =>
+        {
+            Underlay(c, r, a);
+            ButtonPainter.Secondary(c, r, a, ControlState.Normal);
+        });
         Paint(Box(cover, "Icon", new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(56, 56)),
             Icons.Painter(icon, Palette.AccentStart));
         text = Label(Box(cover, "Text", Centre, new Vector2(30, 0), new Vector2(340, 80)), key, 40, TextWeight.Black,
             Palette.TextPrimary, HorizontalAlign.Centre, localised: key.Length > 0);
         cover.SetActive(false);
         return cover;
+    }
+
+    private static void Underlay(SkiaSharp.SKCanvas canvas, SkiaSharp.SKRect r, float alpha)
+    {
+        var path = Shapes.Slanted(r.Width, r.Height, r.Height * ButtonSlant);
+        using var paint = new SkiaSharp.SKPaint
+        {
+            IsAntialias = true,
+            Color = Palette.BackgroundDeep.WithAlpha((byte)(255 * alpha)),
+        };
+        canvas.Save();
+        canvas.Translate(r.Left, r.Top);
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
     }
 
     /// <summary>The pack's foil wrapper: the card's own foil, tilted, with a second card peeking out.</summary>

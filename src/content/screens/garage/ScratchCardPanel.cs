@@ -23,7 +23,12 @@ public static class ScratchCardPanel
 
     public static readonly Vector2 CardSize = new(ScratchCardFaces.FoilWidth, ScratchCardFaces.FoilHeight);
     private const float SlotGap = 60f;
-    private const float SlotsY = -10f;
+    private const float SlotsY = 20f;
+
+    /// <summary>The hint sits just under the cards, clear of the finish screen's buttons along the bottom.</summary>
+    private const float HintY = 200f;
+    private static readonly Vector2 RibbonSize = new(900, 110);
+    private static readonly Vector2 RibbonPlace = new(0, -36);
     private const string IdleState = "Idle";
     private const string ClaimState = "Claim";
     private const float ClaimSeconds = 0.6f;
@@ -32,8 +37,9 @@ public static class ScratchCardPanel
     private const int SuitPictureSide = 240;
 
     /// <summary>Builds the panel into <paramref name="canvas"/>, hidden, and hands it to the scene's card
-    /// control.</summary>
-    public static CardControl Build(Node canvas, CardControl cards)
+    /// control. The dimmer leaves a band of <paramref name="clearBelow"/> canvas units along the bottom uncovered,
+    /// so the controls there stay in view and in reach.</summary>
+    public static CardControl Build(Node canvas, CardControl cards, float clearBelow = 0f)
     {
         GameEngine.Current.Templates.Register(CardPath, () => Card());
         cards.Scratch_Card = CardPath;
@@ -44,7 +50,16 @@ public static class ScratchCardPanel
         cards.SuitPictureFor = code => SuitPortraits.Render(code, SuitPictureSide, SuitPictureSide);
 
         var panel = Fill(canvas, nameof(CardControl.CardPanel));
-        Paint(Fill(panel, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
+        // Twice as dark as a page's dimmer: the finish screen or the packs behind must not read through the cards.
+        var dimmer = Fill(panel, "Dimmer");
+        var band = dimmer.Get<UiRect>()!;
+        band.SizeDelta = new Vector2(0, -clearBelow);
+        band.AnchoredPosition = new Vector2(0, clearBelow / 2);
+        Paint(dimmer, (c, r, a) =>
+        {
+            PanelPainter.Dimmer(c, r, a);
+            PanelPainter.Dimmer(c, r, a);
+        }, pointerTarget: true);
         var banner = Banner(panel);
         cards.CardPanel = panel.Add(new Animator { Graph = ClaimGraph(banner), UnscaledTime = true });
         cards.FreeCard_Images_Top = Top(panel, "FreeTop", "SCRATCH CARDS", Palette.AccentStart);
@@ -68,7 +83,7 @@ public static class ScratchCardPanel
     /// <summary>The heading above the cards: a ribbon in the pack's colour.</summary>
     private static Node Top(Node panel, string name, string key, SkiaSharp.SKColor colour)
     {
-        var top = Box(panel, name, TopCentre, new Vector2(0, -36), new Vector2(900, 110));
+        var top = Box(panel, name, TopCentre, RibbonPlace, RibbonSize);
         Paint(top, (c, r, a) => Ribbon(c, r, a, colour));
         Paint(Box(top, "Icon", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(70, 70)),
             Icons.Painter(Icon.ScratchCard, Palette.TextPrimary));
@@ -78,20 +93,21 @@ public static class ScratchCardPanel
 
     private static Node Bottom(Node panel, string name, SkiaSharp.SKColor colour)
     {
-        var bottom = Box(panel, name, BottomCentre, new Vector2(0, 34), new Vector2(1100, 70));
+        var bottom = Box(panel, name, BottomCentre, new Vector2(0, HintY), new Vector2(1100, 70));
         var hint = Label(Fill(bottom, "Hint"), "SCRATCH HINT", 34, TextWeight.Bold, colour);
         hint.Italic = true;
         return bottom;
     }
 
-    /// <summary>Shown by the claim animation once every card is granted.</summary>
+    /// <summary>Shown by the claim animation once every card is granted: laid over the heading, so the prizes
+    /// themselves stay in view.</summary>
     private static Node Banner(Node panel)
     {
-        var banner = Box(panel, "Claimed", Centre, new Vector2(0, SlotsY), new Vector2(760, 150));
+        var banner = Box(panel, "Claimed", TopCentre, RibbonPlace, RibbonSize);
         Paint(banner, (c, r, a) => Ribbon(c, r, a, Palette.Success));
-        Paint(Box(banner, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(80, 80)),
+        Paint(Box(banner, "Icon", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(70, 70)),
             Icons.Painter(Icon.Gift, Palette.TextPrimary));
-        Heading(Box(banner, "Title", Centre, new Vector2(40, 0), new Vector2(520, 100)), "PRIZE WON", 70);
+        Heading(Box(banner, "Title", Centre, new Vector2(30, 0), new Vector2(660, 84)), "PRIZE WON", 60);
         banner.SetActive(false);
         return banner;
     }

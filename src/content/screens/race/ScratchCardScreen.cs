@@ -12,6 +12,10 @@ public static class ScratchCardScreen
     /// <summary>Above the finish screen, below the pause menu.</summary>
     private const int SortOrder = 70;
 
+    /// <summary>The finish screen's buttons along the bottom stay uncovered: a player may leave without
+    /// scratching, and the cards already granted are still paid.</summary>
+    private const float FinishButtonsBand = 180f;
+
     public static void Build(Node parent)
     {
         var canvas = Canvas("ScratchCardCanvas", SortOrder, parent: parent);
@@ -19,6 +23,6 @@ public static class ScratchCardScreen
         {
             CardPackMode = CardControl.CardPackModes.FreeCardPack,
         });
-        ScratchCardPanel.Build(canvas, cards);
+        ScratchCardPanel.Build(canvas, cards, FinishButtonsBand);
     }
 }
