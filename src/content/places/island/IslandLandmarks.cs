@@ -8,18 +8,16 @@ namespace Zenvale.Content.Places.Island;
 
 /// <summary>
 /// The sights that stand above the island, so that one is in view from every road: a red-and-white lighthouse on
-/// the south-east cape with a keeper's house, and a radio mast on the east hill. Their lamps glow, so at night they
+/// the headland's brow with a keeper's house, and a radio mast on the island's highest hill. Their lamps glow, so at night they
 /// still mark the way.
 /// </summary>
 public static class IslandLandmarks
 {
-    /// <summary>Headings from the island's centre, in radians from north toward east.</summary>
-    private const float LighthouseHeading = 2.25f;
+    /// <summary>The lighthouse stands out on the headland's seaward brow, this far from its crag.</summary>
+    private const float LighthouseOut = 150f;
 
-    private const float LighthouseInland = 30f;
     private const float LighthouseHeight = 34f;
     private const float MastHeight = 46f;
-    private static readonly Vector2 MastAt = new(470f, 110f);
 
     private static readonly Vector4 White = new(0.95f, 0.95f, 0.93f, 1f);
     private static readonly Vector4 Red = new(0.78f, 0.1f, 0.08f, 1f);
@@ -36,8 +34,8 @@ public static class IslandLandmarks
 
     private static void Lighthouse(BuiltTrack track, Node root, Material paint, Material lamp)
     {
-        var direction = new Vector2(MathF.Sin(LighthouseHeading), MathF.Cos(LighthouseHeading));
-        var spot = direction * (IslandGround.ShoreAt(direction.X, direction.Y) - LighthouseInland);
+        var direction = Vector2.Normalize(IslandGround.Headland);
+        var spot = IslandGround.Headland + direction * LighthouseOut;
         var foot = new Vector3(spot.X, track.GroundAt(spot.X, spot.Y) - 0.5f, spot.Y);
         var body = new MeshBuilder();
         IslandShapes.BandedTower(body, foot, 4.2f, 2.6f, LighthouseHeight, 5, White, Red);
@@ -62,7 +60,8 @@ public static class IslandLandmarks
 
     private static void Mast(BuiltTrack track, Node root, Material paint, Material warning)
     {
-        var foot = new Vector3(MastAt.X, track.GroundAt(MastAt.X, MastAt.Y) - 0.5f, MastAt.Y);
+        var summit = IslandGround.Summit;
+        var foot = new Vector3(summit.X, track.GroundAt(summit.X, summit.Y) - 0.5f, summit.Y);
         var steel = new MeshBuilder();
         steel.Colour = Red;
         var corners = new[] { new Vector3(2, 0, 0), new Vector3(-1, 0, 1.7f), new Vector3(-1, 0, -1.7f) };
