@@ -94,12 +94,12 @@ public static class IslandGround
             var r = Vector2.Distance(at, centre) / radius;
             var dome = MathF.Exp(-r * r * 1.4f);
             land += height * dome * (1f + 0.2f * noise.Layered(x + 900f, z, 60f, 2))
-                + RidgeCrest * dome * dome * noise.Ridged(x - 400f, z + 200f, 150f, 3);
+                + RidgeCrest * dome * dome * noise.Ridged(x - 400f, z + 200f, 220f, 2);
         }
 
         // The headland is a crag whose steep faces show bare rock.
         var h = Vector2.Distance(at, Headland) / HeadlandRadius;
-        var crag = HeadlandHeight * MathF.Exp(-h * h * 1.2f) * (0.85f + 0.3f * noise.Ridged(x, z + 700f, 120f, 2));
+        var crag = HeadlandHeight * MathF.Exp(-h * h * 1.2f) * (0.9f + 0.2f * noise.Layered(x, z + 700f, 160f, 2));
         land += crag;
 
         var beyond = at.Length() - ShoreAt(x, z);
@@ -141,7 +141,7 @@ public static class IslandGround
         // High ground turns to heath and dry grass in the wind; bare earth shows in patches.
         colour = Vector3.Lerp(colour, heath, Dressing.Smooth(24f, 48f, p.Y) * 0.7f);
         colour = Vector3.Lerp(colour, dirt, Dressing.Smooth(0.35f, 0.65f, noise.Layered(p.X + 70f, p.Z - 40f, 45f, 3)) * 0.8f);
-        var faces = Dressing.Smooth(0.94f, 0.8f, flat);
+        var faces = Dressing.Smooth(0.95f, 0.84f, flat);
         colour = Vector3.Lerp(colour, Vector3.Lerp(rock, darkRock, noise.Layered(p.X, p.Y * 4f, 18f, 2) * 0.5f + 0.5f),
             faces);
         colour = Vector3.Lerp(colour, sand, Dressing.Smooth(4.6f, 3.0f, p.Y) * (1f - faces));

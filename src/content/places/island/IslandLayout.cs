@@ -27,7 +27,7 @@ public static class IslandLayout
     private const float CoastSetback = 100f;
 
     /// <summary>A trail climbs and falls no steeper than this, rise over run: it cuts into a hill where it must.</summary>
-    private const float TrailGrade = 0.14f;
+    private const float TrailGrade = 0.17f;
 
     /// <summary>The ring starts a little west of the avenue, so the festival gantry stands over the coast road.</summary>
     private const float RingStartAngle = -0.26f;
