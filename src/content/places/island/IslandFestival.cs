@@ -12,7 +12,7 @@ namespace Zenvale.Content.Places.Island;
 /// <summary>
 /// The festival grounds by the avenue's north end: a stage with speaker stacks and a light rig on the west side,
 /// a turning big wheel on the east, tents and stands round them, flags down the avenue and a banner arch over it.
-/// The wheel is the island's tallest sight after the lighthouse, and its rim glows at night.
+/// The wheel is the island's tallest sight, seen over the hills from most roads, and its rim glows at night.
 /// </summary>
 public static class IslandFestival
 {
