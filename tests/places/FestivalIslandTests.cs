@@ -16,6 +16,8 @@ public sealed class FestivalIslandTests
 {
     private const float MinimumAcross = 1500f;
     private const float LongStraight = 800f;
+    private const float MaxTrailGrade = 0.25f;
+    private const float TrailRise = 15f;
 
     [Fact]
     public void CarsStartAndComeBackOnRoadsAboveTheSeaFacingAlongThem()
@@ -120,6 +122,24 @@ public sealed class FestivalIslandTests
         }
 
         Assert.True(longest >= LongStraight, $"the long straight runs straight for only {longest:0} m");
+    }
+
+    [Fact]
+    public void TheTrailsClimbOverTheHillsAtADrivableGrade()
+    {
+        using var rig = new AiRig();
+        var (_, track) = Build(rig);
+
+        foreach (var name in new[] { IslandLayout.EastTrailName, IslandLayout.WestTrailName })
+        {
+            var frames = FestivalIsland.Road(track, name).Frames;
+            var steepest = frames.Zip(frames.Skip(1), (a, b) => MathF.Abs(b.Position.Y - a.Position.Y)
+                / MathF.Max(0.01f, Vector2.Distance(new Vector2(a.Position.X, a.Position.Z), new Vector2(b.Position.X, b.Position.Z))))
+                .Max();
+            Assert.True(steepest < MaxTrailGrade, $"{name} is as steep as {steepest:0.00}");
+            var rise = frames.Max(f => f.Position.Y) - frames.Min(f => f.Position.Y);
+            Assert.True(rise > TrailRise, $"{name} climbs only {rise:0} m");
+        }
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public static class FestivalIsland
         IslandFestival.Build(track);
         IslandLandmarks.Build(track);
         IslandPlants.Build(track);
+        IslandRoadside.Build(track);
         BreakableProps.Place(track);
         MovingScenery.Place(track);
         var weather = WeatherRig.Build(scene, LevelList.Place.LAKE, track, night: false);

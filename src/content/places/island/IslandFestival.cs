@@ -12,21 +12,23 @@ namespace Zenvale.Content.Places.Island;
 /// <summary>
 /// The festival grounds by the avenue's north end: a stage with speaker stacks and a light rig on the west side,
 /// a turning big wheel on the east, tents and stands round them, flags down the avenue and a banner arch over it.
-/// The wheel is the island's tallest sight after the lighthouse, and its rim glows at night.
+/// The wheel is the island's tallest sight, seen over the hills from most roads, and its rim glows at night.
 /// </summary>
 public static class IslandFestival
 {
     private static readonly Vector2 StageAt = new(-52f, 640f);
     private static readonly Vector2 WheelAt = new(62f, 665f);
 
-    private const float StageWidth = 26f;
-    private const float StageDepth = 14f;
-    private const float StageDeck = 1.6f;
-    private const float StageRoof = 12f;
+    private const float StageWidth = 34f;
+    private const float StageDepth = 16f;
+    private const float StageDeck = 1.8f;
+    private const float StageRoof = 17f;
 
-    private const float WheelRadius = 22f;
-    private const float WheelHub = WheelRadius + 4f;
-    private const int WheelCars = 16;
+    /// <summary>The wheel is big enough to be seen over the hills from most of the island.</summary>
+    private const float WheelRadius = 36f;
+
+    private const float WheelHub = WheelRadius + 5f;
+    private const int WheelCars = 20;
 
     /// <summary>Degrees a second: a slow turn, about a revolution a minute.</summary>
     private const float WheelSpeed = 6f;
@@ -150,6 +152,9 @@ public static class IslandFestival
             SharedMaterial = IslandShapes.Paint("Wheel Cabins", SKColors.White, 0.4f),
         });
         spin.Add(new JustRotate { speed = WheelSpeed });
+        // Its glowing rim washes the frame and the lawn under it, so at night the wheel is a ring of light.
+        var glow = new Node("Wheel Light", node);
+        glow.Add(new Light { Kind = LightKind.Point, Colour = new SKColor(255, 190, 120), Intensity = 40f, Range = 90f });
     }
 
     private static void Tents(BuiltTrack track, ChunkMerger merger, Material paint, Material crowd)

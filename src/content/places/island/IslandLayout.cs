@@ -22,8 +22,12 @@ public static class IslandLayout
 
     private const int RingPoints = 30;
 
-    /// <summary>The coast road keeps this far inland of the shore, leaving a beach and dunes on its sea side.</summary>
-    private const float CoastSetback = 150f;
+    /// <summary>The coast road keeps this far inland of the shore, leaving a beach and dunes on its sea side, close
+    /// enough that the sea is in view over them.</summary>
+    private const float CoastSetback = 100f;
+
+    /// <summary>A trail climbs and falls no steeper than this, rise over run: it cuts into a hill where it must.</summary>
+    private const float TrailGrade = 0.17f;
 
     /// <summary>The ring starts a little west of the avenue, so the festival gantry stands over the coast road.</summary>
     private const float RingStartAngle = -0.26f;
@@ -123,14 +127,36 @@ public static class IslandLayout
     {
         var trail = new RoadPlan(name);
         trail.StartAt(from, toward, TrailWidth, TrackSurface.Dirt);
-        foreach (var p in via)
+        var heights = via.Select(p => MathF.Max(PlateauRoad - 1f, IslandGround.Natural(noise, p.X, p.Y) - 0.5f))
+            .ToArray();
+        var exit = new RoadPlan(name);
+        exit.EndAt(to, arriving, TrailWidth, TrackSurface.Dirt);
+        // Eased from both ends, so the trail rises from its junctions at a drivable grade and crests the hill.
+        var start = trail.Points[^1];
+        var end = exit.Points[0];
+        Ease(heights, via, new Vector2(start.X, start.Z), start.Height);
+        Array.Reverse(heights);
+        Ease(heights, [.. via.Reverse()], new Vector2(end.X, end.Z), end.Height);
+        Array.Reverse(heights);
+        for (var i = 0; i < via.Length; i++)
         {
-            var h = MathF.Max(PlateauRoad - 1f, IslandGround.Natural(noise, p.X, p.Y) - 0.5f);
-            trail.Points.Add(new TrackPoint(p.X, p.Y, h, TrailWidth, 0f, TrackSurface.Dirt));
+            trail.Points.Add(new TrackPoint(via[i].X, via[i].Y, heights[i], TrailWidth, 0f, TrackSurface.Dirt));
         }
 
-        trail.EndAt(to, arriving, TrailWidth, TrackSurface.Dirt);
+        trail.Points.AddRange(exit.Points);
         return trail;
+    }
+
+    /// <summary>Lowers each height so that none climbs faster than the trail's grade from the one before.</summary>
+    private static void Ease(float[] heights, Vector2[] at, Vector2 from, float height)
+    {
+        var last = from;
+        for (var i = 0; i < heights.Length; i++)
+        {
+            height = MathF.Min(heights[i], height + Vector2.Distance(last, at[i]) * TrailGrade);
+            heights[i] = height;
+            last = at[i];
+        }
     }
 
     private static TrackDescription Describe(RoadPlan plan, bool rails, IReadOnlyList<TrackRamp>? ramps = null) => new()
