@@ -96,6 +96,10 @@ public sealed class TerrainBuilder
         return float.Lerp(foot - 0.05f, natural, t * t * (3 - 2 * t));
     }
 
+    /// <summary>Metres beyond the nearest road's edge (negative on a road; the field's reach at most): where
+    /// dressing may stand without blocking a way.</summary>
+    public float BeyondRoad(float x, float z) => Field.Nearest(x, z).Beyond;
+
     public void Build(Node parent)
     {
         var root = new Node("Terrain", parent);

@@ -38,6 +38,9 @@ public static class IslandFestival
     /// <summary>The arch stands this far down the avenue from the coast road.</summary>
     private const float ArchAlong = 28f;
 
+    /// <summary>Tents and stands keep this far off every road, in metres past its edge.</summary>
+    private const float TentRoadClearance = 8f;
+
     private static readonly Vector4[] TentColours =
     [
         new(0.9f, 0.12f, 0.1f, 1f), new(1f, 0.75f, 0.1f, 1f), new(0.1f, 0.35f, 0.9f, 1f), new(0.1f, 0.7f, 0.4f, 1f),
@@ -167,6 +170,11 @@ public static class IslandFestival
         };
         for (var i = 0; i < spots.Length; i++)
         {
+            if (track.Terrain.BeyondRoad(spots[i].X, spots[i].Y) < TentRoadClearance)
+            {
+                continue;
+            }
+
             var at = Ground(track, spots[i], 0.1f);
             var place = Matrix4x4.CreateRotationY(i * 0.7f) * Matrix4x4.CreateTranslation(at);
             merger.Add(FestivalShapes.TentWalls, walls, place, Vector4.One);
@@ -177,6 +185,11 @@ public static class IslandFestival
         var front = StageAt + new Vector2(StageDepth, 0f);
         foreach (var spot in new[] { new Vector2(-22f, 690f), new Vector2(-22f, 590f) })
         {
+            if (track.Terrain.BeyondRoad(spot.X, spot.Y) < TentRoadClearance)
+            {
+                continue;
+            }
+
             var facing = front - spot;
             var yaw = MathF.Atan2(-facing.X, -facing.Y);
             var place = Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(Ground(track, spot));
