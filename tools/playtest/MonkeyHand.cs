@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Zenvale.Engine.Input;
+using Zenvale.Engine.Ui;
+using Zenvale.Game.Rewards;
 using Zenvale.Game.Race;
 
 namespace Zenvale.Playtest;
@@ -32,6 +34,7 @@ public sealed class MonkeyHand(GameDriver game, MonkeyScreen screen, Random rand
     public (string Action, bool AnythingToPress) Act()
     {
         var taps = screen.Tappable();
+        var surfaces = screen.Draggable();
         var race = screen.Race;
         var driving = race is { Current_RaceStatus: GameControl.RaceStatus.RaceStart };
         if (game.Ui.FocusedField != null && random.NextDouble() < 0.6)
@@ -53,7 +56,7 @@ public sealed class MonkeyHand(GameDriver game, MonkeyScreen screen, Random rand
         }
         else if (roll < 0.74)
         {
-            action = Drag();
+            action = Drag(surfaces);
         }
         else if (roll < 0.80)
         {
@@ -77,7 +80,8 @@ public sealed class MonkeyHand(GameDriver game, MonkeyScreen screen, Random rand
             action = string.Create(CultureInfo.InvariantCulture, $"wait {seconds:0.0}");
         }
 
-        return (action, taps.Count > 0);
+        // A card to scratch or a list to pull is as much a way on as a button.
+        return (action, taps.Count > 0 || surfaces.Count > 0);
     }
 
     private string Tap(List<MonkeyScreen.Target> taps)
@@ -107,9 +111,8 @@ public sealed class MonkeyHand(GameDriver game, MonkeyScreen screen, Random rand
     private static bool IsWayBack(string name) =>
         WayBackWords.Any(w => name.Contains(w, StringComparison.Ordinal));
 
-    private string Drag()
+    private string Drag(List<MonkeyScreen.Target> surfaces)
     {
-        var surfaces = screen.Draggable();
         if (surfaces.Count == 0)
         {
             game.Wait(0.5);
@@ -117,6 +120,11 @@ public sealed class MonkeyHand(GameDriver game, MonkeyScreen screen, Random rand
         }
 
         var chosen = surfaces[random.Next(surfaces.Count)];
+        if (chosen.Node.Get<ScratchSurface>() != null && random.NextDouble() < 0.5)
+        {
+            return Scratch(chosen);
+        }
+
         var delta = new Vector2(Reach(), random.NextDouble() < 0.5 ? Reach() : 0f);
         if (random.NextDouble() < 0.5)
         {
@@ -139,6 +147,32 @@ public sealed class MonkeyHand(GameDriver game, MonkeyScreen screen, Random rand
         return string.Create(CultureInfo.InvariantCulture, $"drag {chosen.Node.Name} {delta.X:0} {delta.Y:0}");
 
         float Reach() => (float)(random.NextDouble() * 2 - 1) * DragReach;
+    }
+
+    /// <summary>Rubs the whole card in one zig-zag stroke, row by row, as a finger scratches it.</summary>
+    private string Scratch(MonkeyScreen.Target card)
+    {
+        const int Rows = 9;
+        const int FramesPerRow = 8;
+        var size = (card.Node.Get<UiRect>()?.Size ?? Vector2.Zero) * game.Ui.Scale * 0.9f;
+        Vector2 At(float u, float v) => card.Pixel + new Vector2((u - 0.5f) * size.X, (0.5f - v) * size.Y);
+        var input = game.Engine.Input;
+        input.PointerPressed(InputState.MouseId, At(0, 0));
+        game.Step();
+        for (var row = 0; row < Rows; row++)
+        {
+            var v = row / (float)(Rows - 1);
+            for (var i = 1; i <= FramesPerRow; i++)
+            {
+                var u = i / (float)FramesPerRow;
+                input.PointerMoved(InputState.MouseId, At(row % 2 == 0 ? u : 1f - u, v));
+                game.Step();
+            }
+        }
+
+        input.PointerReleased(InputState.MouseId, At(Rows % 2 == 0 ? 0 : 1, 1));
+        game.Step();
+        return "scratch " + card.Node.Name;
     }
 
     /// <summary>Holds gas or brake for a few seconds, steering now and then, with handbrake, boost and the
