@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Zenvale.Engine;
 using Zenvale.Game.Data;
 
 namespace Zenvale.Playtest;
@@ -42,6 +43,17 @@ public static class Monkey
             game.Preferences.SetInt(Keys.TutorialDone, 1);
         }
 
+        // Warnings are no faults, but the table shows each once: they tell where the play went odd.
+        var warned = new HashSet<string>();
+        void OnLog(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning && warned.Add(message))
+            {
+                Console.WriteLine($"          warning: {message}");
+            }
+        }
+
+        Log.Written += OnLog;
         var screen = new MonkeyScreen(game);
         var checks = new MonkeyChecks(game, screen, arguments.Seed);
         var hand = new MonkeyHand(game, screen, new Random(arguments.Seed));
@@ -77,6 +89,7 @@ public static class Monkey
         }
 
         checks.Look();
+        Log.Written -= OnLog;
         var wall = watch.Elapsed.TotalSeconds;
         Console.WriteLine($"{checks.Step} actions, {scenes.Count} scene changes, {checks.Errors.Count} errors in " +
             $"{game.GameSeconds / 60:0.0} game minutes and {wall:0} s of real time");

@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Zenvale.Engine.Input;
 using Zenvale.Engine.Ui;
-using Zenvale.Game.Rewards;
 using Zenvale.Game.Race;
+using Zenvale.Game.Rewards;
 
 namespace Zenvale.Playtest;
 
