@@ -21,6 +21,9 @@ public sealed class GameDriver : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
+    /// <summary>Rows of the zig-zag stroke that scratches a card.</summary>
+    public const int ScratchRows = 9;
+
     /// <summary>How long <see cref="Until"/> waits, in game seconds, before it gives up.</summary>
     public const double UntilLimitSeconds = 600;
 
@@ -153,16 +156,23 @@ public sealed class GameDriver : IDisposable
     /// Rubs the pointer over the whole of a control in one unbroken zig-zag stroke, row by row, as a finger
     /// scratches a card: pressed at one corner, moved a little every frame, released at the far corner.
     /// </summary>
-    public bool Scratch(string name, int rows = 9)
+    public bool Scratch(string name, int rows = ScratchRows)
     {
         if (!TryLocate(name, out var centre))
         {
             return false;
         }
 
+        ScratchAt(FindVisible(name)!, centre, rows);
+        return true;
+    }
+
+    /// <summary>As <see cref="Scratch(string, int)"/>, for a node already found at a window pixel.</summary>
+    public void ScratchAt(Node node, Vector2 centre, int rows = ScratchRows)
+    {
         const int FramesPerRow = 8;
         const float Margin = 0.06f;
-        var size = FindVisible(name)!.Get<Zenvale.Engine.Ui.UiRect>()!.Size * Ui.Scale * (1f - 2f * Margin);
+        var size = (node.Get<Zenvale.Engine.Ui.UiRect>()?.Size ?? Vector2.Zero) * Ui.Scale * (1f - 2f * Margin);
         Vector2 At(float u, float v) => centre + new Vector2((u - 0.5f) * size.X, (0.5f - v) * size.Y);
         Engine.Input.PointerPressed(InputState.MouseId, At(0, 0));
         Step();
@@ -179,7 +189,6 @@ public sealed class GameDriver : IDisposable
 
         Engine.Input.PointerReleased(InputState.MouseId, At(rows % 2 == 0 ? 0 : 1, 1));
         Step();
-        return true;
     }
 
     public bool Key(string keyName, double seconds)

@@ -43,6 +43,9 @@ public static class Program
                 case "drift":
                     (result, problems) = DriftRun.Run(arguments);
                     break;
+                case "monkey":
+                    (result, problems) = Monkey.Run(arguments);
+                    break;
                 default:
                     Console.Error.WriteLine(Arguments.Usage);
                     return 2;
@@ -72,7 +75,7 @@ public sealed class Arguments
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
         "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X,\n" +
         "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS],\n" +
-        "       drift [PLACE]";
+        "       drift [PLACE], monkey [MINUTES]";
 
     public string Verb { get; private set; } = "";
 
