@@ -6,7 +6,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 need_packages=()
-command -v xvfb-run >/dev/null || need_packages+=(xvfb xauth)
+command -v Xvfb >/dev/null || need_packages+=(xvfb xauth)
 command -v import >/dev/null || need_packages+=(imagemagick)
 command -v xdotool >/dev/null || need_packages+=(xdotool)
 # Emoji in names and notices come from the colour emoji font, which the text tests check.
@@ -27,29 +27,42 @@ dotnet build Zenvale.slnx -c Release -nologo -v quiet
 echo "== format"
 dotnet format Zenvale.slnx --verify-no-changes --no-restore
 
-run_with_display() {
-  if [ -n "${DISPLAY:-}" ]; then
-    "$@"
-  else
-    xvfb-run -a -s "-screen 0 2560x1440x24" "$@"
-  fi
-}
+# One virtual display for every step when there is none: two servers started side by side can pick the same
+# number, and the loser's tests then find no display at all.
+if [ -z "${DISPLAY:-}" ]; then
+  number=90
+  while [ -e "/tmp/.X$number-lock" ] || [ -e "/tmp/.X11-unix/X$number" ]; do number=$((number + 1)); done
+  Xvfb ":$number" -screen 0 2560x1440x24 -nolisten tcp >/dev/null 2>&1 &
+  xvfb_pid=$!
+  trap 'kill "$xvfb_pid" 2>/dev/null || true' EXIT
+  export DISPLAY=":$number"
+  for _ in $(seq 1 50); do [ -e "/tmp/.X11-unix/X$number" ] && break; sleep 0.1; done
+fi
 
 echo "== tests"
-# The race-mode journeys drive real races; they run in a second test host beside the rest, each host with its own
-# display, and both logs are printed when both have ended.
-journeys="FullyQualifiedName~Zenvale.Tests.Modes"
+# The tests of one host run one after another (the game is one per process), so they are shared among three hosts
+# that run side by side on the same display: the race-mode journeys, which drive real races; the rewards, services,
+# free drive and places; and the rest. The logs are printed when all have ended.
+groups=(
+  "FullyQualifiedName~Zenvale.Tests.Modes"
+  "FullyQualifiedName~Zenvale.Tests.Rewards|FullyQualifiedName~Zenvale.Tests.Services|FullyQualifiedName~Zenvale.Tests.World|FullyQualifiedName~Zenvale.Tests.Places|FullyQualifiedName~Zenvale.Tests.Tools"
+  "FullyQualifiedName!~Zenvale.Tests.Modes&FullyQualifiedName!~Zenvale.Tests.Rewards&FullyQualifiedName!~Zenvale.Tests.Services&FullyQualifiedName!~Zenvale.Tests.World&FullyQualifiedName!~Zenvale.Tests.Places&FullyQualifiedName!~Zenvale.Tests.Tools"
+)
 logs="$(mktemp -d)"
-run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo --filter "$journeys" \
-  >"$logs/journeys.txt" 2>&1 &
-journeys_pid=$!
-rest_status=0
-run_with_display dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo \
-  --filter "FullyQualifiedName!~Zenvale.Tests.Modes" >"$logs/rest.txt" 2>&1 || rest_status=$?
-journeys_status=0
-wait "$journeys_pid" || journeys_status=$?
-cat "$logs/rest.txt" "$logs/journeys.txt"
-[ "$rest_status" -eq 0 ] && [ "$journeys_status" -eq 0 ]
+pids=()
+for i in "${!groups[@]}"; do
+  dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo --filter "${groups[$i]}" >"$logs/$i.txt" 2>&1 &
+  pids+=($!)
+done
+failed=0
+for i in "${!pids[@]}"; do
+  wait "${pids[$i]}" || failed=1
+done
+cat "$logs"/*.txt
+if [ "$failed" -ne 0 ]; then
+  echo "tests failed"
+  exit 1
+fi
 
 echo "== the real window"
-run_with_display bash tools/first-screen.sh
+bash tools/first-screen.sh
