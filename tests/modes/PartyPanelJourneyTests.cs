@@ -49,7 +49,13 @@ public sealed class PartyPanelJourneyTests(ITestOutputHelper output)
         after.UI_SpecialsCarPartyStartRaceButton();
         Assert.Equal(LevelList.RaceModes.OPENWORLD, levels.RaceMode);
         Assert.Equal(next, manager.NextSceneName);
-        Assert.Equal(1, game.Preferences.GetInt(Keys.TotalPuzzleCount));
+
+        // The day's car waits as a puzzle; a scratch card on the way may have added one of its own.
+        var car = levels.EventDays[0].EventCar_ListIndex;
+        var p = game.Preferences;
+        Assert.Contains(Enumerable.Range(1, p.GetInt(Keys.TotalPuzzleCount)), n =>
+            p.GetInt(Keys.PuzzleGiftStyle(n)) == 0 && p.GetInt(Keys.PuzzleCarClass(n)) == (int)car.X &&
+            p.GetInt(Keys.PuzzleCarModel(n)) == (int)car.Y && p.GetInt(Keys.PuzzleCarVariant(n)) == (int)car.Z);
         Assert.True(after.SpecialParty_Buttons[0].PlayedImage!.ActiveSelf);
         Assert.Empty(game.Problems.Select(p => p.Length > 600 ? p[..600] : p));
         output.WriteLine($"four party races: {watch.Elapsed.TotalSeconds:0} s wall time");
