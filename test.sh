@@ -27,21 +27,29 @@ dotnet build Zenvale.slnx -c Release -nologo -v quiet
 echo "== format"
 dotnet format Zenvale.slnx --verify-no-changes --no-restore
 
-# One virtual display for every step when there is none: two servers started side by side can pick the same
-# number, and the loser's tests then find no display at all.
-if [ -z "${DISPLAY:-}" ]; then
-  number=90
+# Virtual displays when there is none: one for each test host and one for the real window, numbered one after
+# another here (servers that pick their own numbers side by side can take the same one), each with room for the
+# many windows a test host opens.
+displays=()
+xvfb_pids=()
+start_display() {
+  local number=$1
   while [ -e "/tmp/.X$number-lock" ] || [ -e "/tmp/.X11-unix/X$number" ]; do number=$((number + 1)); done
-  Xvfb ":$number" -screen 0 2560x1440x24 -nolisten tcp >/dev/null 2>&1 &
-  xvfb_pid=$!
-  trap 'kill "$xvfb_pid" 2>/dev/null || true' EXIT
-  export DISPLAY=":$number"
+  Xvfb ":$number" -screen 0 2560x1440x24 -nolisten tcp -maxclients 512 >/dev/null 2>&1 &
+  xvfb_pids+=($!)
   for _ in $(seq 1 50); do [ -e "/tmp/.X11-unix/X$number" ] && break; sleep 0.1; done
+  displays+=(":$number")
+}
+if [ -z "${DISPLAY:-}" ]; then
+  trap 'kill "${xvfb_pids[@]}" 2>/dev/null || true' EXIT
+  for _ in 1 2 3 4; do start_display $((90 + ${#displays[@]} * 1)); done
+else
+  displays=("$DISPLAY" "$DISPLAY" "$DISPLAY" "$DISPLAY")
 fi
 
 echo "== tests"
 # The tests of one host run one after another (the game is one per process), so they are shared among three hosts
-# that run side by side on the same display: the race-mode journeys, which drive real races; the rewards, services,
+# that run side by side, each on its own display: the race-mode journeys, which drive real races; the rewards, services,
 # free drive and places; and the rest. The logs are printed when all have ended.
 groups=(
   "FullyQualifiedName~Zenvale.Tests.Modes"
@@ -51,7 +59,8 @@ groups=(
 logs="$(mktemp -d)"
 pids=()
 for i in "${!groups[@]}"; do
-  dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo --filter "${groups[$i]}" >"$logs/$i.txt" 2>&1 &
+  DISPLAY="${displays[$i]}" dotnet test tests/Zenvale.Tests.csproj -c Release --no-build -nologo \
+    --filter "${groups[$i]}" >"$logs/$i.txt" 2>&1 &
   pids+=($!)
 done
 failed=0
@@ -65,4 +74,4 @@ if [ "$failed" -ne 0 ]; then
 fi
 
 echo "== the real window"
-bash tools/first-screen.sh
+DISPLAY="${displays[3]}" bash tools/first-screen.sh
