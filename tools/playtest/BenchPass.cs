@@ -4,7 +4,7 @@ namespace Zenvale.Playtest;
 
 /// <summary>
 /// What one stretch of race cost, frame by frame: the wall time of each frame, the managed bytes allocated over the
-/// stretch and the types that made most of them, and, where the 3D world was drawn, the share of each frame spent on it and what it drew.
+/// stretch and the types that made most of them, and GPU objects made during it (a first use mid-race), and, where the 3D world was drawn, the share of each frame spent on it and what it drew.
 /// </summary>
 public sealed record BenchPass(
     IReadOnlyList<double> FrameMs,
@@ -13,6 +13,8 @@ public sealed record BenchPass(
     double Triangles,
     double DrawCalls,
     int Collections,
+    int GpuObjectsMade,
+    int ProgramsMade,
     IReadOnlyList<(string Type, long Bytes)> Allocations)
 {
     /// <summary>The percentile of frame times the ratio of uneven frames is taken at.</summary>
@@ -58,6 +60,8 @@ public sealed record BenchPass(
         ["triangles"] = Math.Round(Triangles),
         ["drawCalls"] = Math.Round(DrawCalls),
         ["collections"] = Collections,
+        ["gpuObjectsMade"] = GpuObjectsMade,
+        ["programsMade"] = ProgramsMade,
         ["allocations"] = new JsonObject(Allocations.Select(a =>
             KeyValuePair.Create(a.Type, (JsonNode?)Math.Round((double)a.Bytes / Math.Max(1, Frames))))),
     };

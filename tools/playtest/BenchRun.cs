@@ -121,7 +121,7 @@ public static class BenchRun
 
     private static RaceFigures Drive(GameDriver game, BenchLevel level, SdlDisplay? window)
     {
-        var empty = new RaceFigures(new BenchPass([], 0, 0, 0, 0, 0, []), 0, 0, 0);
+        var empty = new RaceFigures(new BenchPass([], 0, 0, 0, 0, 0, 0, 0, []), 0, 0, 0);
         if (!game.Until(SceneNames.Garage, GarageLimit))
         {
             return empty;
@@ -192,6 +192,8 @@ public static class BenchRun
             };
         }
 
+        var objects = renderer?.Device?.ObjectsMade ?? 0;
+        var programs = renderer?.Device?.ProgramsMade ?? 0;
         using var sampled = new BenchAllocations();
         var collections = GC.CollectionCount(0);
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
@@ -208,7 +210,8 @@ public static class BenchRun
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         collections = GC.CollectionCount(0) - collections;
         return new BenchPass(times, bytes, world.Elapsed.TotalMilliseconds / frames, triangles / frames,
-            drawCalls / frames, collections, sampled.Top(TopAllocations));
+            drawCalls / frames, collections, (renderer?.Device?.ObjectsMade ?? 0) - objects,
+            (renderer?.Device?.ProgramsMade ?? 0) - programs, sampled.Top(TopAllocations));
     }
 
     /// <summary>A save past the first-launch race, on the given preset.</summary>
