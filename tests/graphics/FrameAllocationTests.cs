@@ -63,4 +63,30 @@ public class FrameAllocationTests
         Assert.True(f.Renderer.Stats.DrawCalls > Rows * Rows / 2, $"Only {f.Renderer.Stats.DrawCalls} draws.");
         Assert.True(perFrame < BoundPerFrame, $"A frame allocated {perFrame} bytes.");
     }
+
+    /// <summary>A camera whose grading is handed over afresh each frame, as the race camera does, makes no new
+    /// GPU object once its picture is set up.</summary>
+    [Fact]
+    public void AGradingHandedOverAgainUnchangedMakesNoNewTexture()
+    {
+        using var f = new GraphicsFixture();
+        ColourGradingEffect grading = null!;
+        f.Load("Graded", s =>
+        {
+            Shapes.Box(s, "Box", new Vector3(0, 0, 6), Vector3.One, new Material("Lit"));
+            var eye = s.Add("Eye");
+            eye.Add(new Camera());
+            grading = eye.Add(new ColourGradingEffect { Grading = new ColourGrading { Saturation = 0.8f } });
+        });
+        f.Run(WarmFrames);
+
+        var made = f.Device.ObjectsMade;
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            grading.Grading = grading.Grading with { };
+            f.Run(1);
+        }
+
+        Assert.Equal(made, f.Device.ObjectsMade);
+    }
 }
