@@ -96,8 +96,10 @@ public sealed class SkidMarks : Component
         }
 
         mesh.Positions = positions[..count];
-        mesh.Normals = Enumerable.Repeat(Vector3.UnitY, count).ToArray();
-        mesh.Uvs = new Vector2[count];
+        // Flat, upward and untextured: a mesh without normals or uvs is drawn with exactly those, and the marks are
+        // remade on every frame a wheel slides.
+        mesh.Normals = [];
+        mesh.Uvs = [];
         mesh.Indices = indices;
         mesh.RecalculateBounds();
         renderer.Mesh = mesh;

@@ -42,6 +42,19 @@ public sealed class QualityTests
         Assert.Equal(details[3] > 0, GraphicsSettings.ShadowsEnabled);
     }
 
+    /// <summary>Each particle option and the most particles the renderer then draws: off draws none.</summary>
+    [Theory]
+    [InlineData(nameof(GameSettings.ParticlesOff), 0)]
+    [InlineData(nameof(GameSettings.ParticlesLow), 64)]
+    [InlineData(nameof(GameSettings.ParticlesHigh), 1024)]
+    public void AParticleOptionSetsHowManyParticlesAreDrawn(string option, int drawn)
+    {
+        using var game = SettingsGame.Start();
+        SettingsGame.Open(game);
+        Assert.True(game.Tap(option));
+        Assert.Equal(drawn, RenderQuality.FromSettings(1280).MaxParticles);
+    }
+
     [Fact]
     public void OneDetailChangedUnderAPresetSwitchesToCustomAndKeepsTheRest()
     {

@@ -40,6 +40,12 @@ public static class Program
                 case Sweep.OneVerb:
                     (result, problems) = Sweep.RunOne(arguments);
                     break;
+                case "bench":
+                    (result, problems) = Bench.Run(arguments);
+                    break;
+                case Bench.OneVerb:
+                    (result, problems) = Bench.RunOne(arguments);
+                    break;
                 case "drift":
                     (result, problems) = DriftRun.Run(arguments);
                     break;
@@ -75,7 +81,7 @@ public sealed class Arguments
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
         "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X,\n" +
         "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS],\n" +
-        "       drift [PLACE], monkey [MINUTES]";
+        "       drift [PLACE], monkey [MINUTES], bench [PLACE]";
 
     public string Verb { get; private set; } = "";
 

@@ -167,7 +167,7 @@ public static class SweepRun
     }
 
     /// <summary>Skips the intro and the look at the car as a player does, then ends the slow start.</summary>
-    private static void StartRace(GameDriver game, GameControl race)
+    internal static void StartRace(GameDriver game, GameControl race)
     {
         var end = game.GameSeconds + GridLimit;
         while (race.Current_RaceStatus == GameControl.RaceStatus.RacePrepare && game.GameSeconds < end)

@@ -15,6 +15,8 @@ public sealed class GraphicsDevice
     private readonly ConcurrentQueue<(GpuObjectKind Kind, uint Id)> doomed = new();
     private readonly int threadId;
     private int liveObjects;
+    private int objectsMade;
+    private int programsMade;
 
     public GraphicsDevice(GL gl)
     {
@@ -38,6 +40,12 @@ public sealed class GraphicsDevice
 
     /// <summary>Buffers, vertex arrays, textures, framebuffers, renderbuffers and programs alive now.</summary>
     public int LiveObjects => Volatile.Read(ref liveObjects);
+
+    /// <summary>GPU objects made since the context opened: one made during a race shows a first use there.</summary>
+    public int ObjectsMade => Volatile.Read(ref objectsMade);
+
+    /// <summary>Shader programs made since the context opened, each a compile and link.</summary>
+    public int ProgramsMade => Volatile.Read(ref programsMade);
 
     /// <summary>The largest anisotropic filtering the context offers; 0 when it offers none.</summary>
     public float MaxAnisotropy { get; }
@@ -72,6 +80,12 @@ public sealed class GraphicsDevice
             _ => Gl.CreateProgram(),
         };
         Interlocked.Increment(ref liveObjects);
+        Interlocked.Increment(ref objectsMade);
+        if (kind == GpuObjectKind.Program)
+        {
+            Interlocked.Increment(ref programsMade);
+        }
+
         return id;
     }
 

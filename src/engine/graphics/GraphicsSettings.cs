@@ -35,6 +35,10 @@ public static class GraphicsSettings
     /// <summary>The current camera's glow effect.</summary>
     public static bool GlowOn { get; set; }
 
-    /// <summary>Most particles a single particle system may hold; 0 leaves each system's own cap.</summary>
+    /// <summary>The value of <see cref="ParticleMaxCount"/> that draws no particles at all.</summary>
+    public const int NoParticles = -1;
+
+    /// <summary>Most particles a single particle system may hold; 0 leaves each system's own cap, and
+    /// <see cref="NoParticles"/> draws none.</summary>
     public static int ParticleMaxCount { get; set; }
 }

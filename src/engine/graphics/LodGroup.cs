@@ -55,12 +55,15 @@ public sealed class LodGroup : Component
             return chosen;
         }
 
+        // Indexed, not enumerated: enumerating the read-only lists would box an enumerator for every group in
+        // sight on every pass.
         var box = Bounds.Empty;
-        foreach (var band in bands)
+        for (var b = 0; b < bands.Count; b++)
         {
-            foreach (var r in band.Renderers)
+            var renderers = bands[b].Renderers;
+            for (var r = 0; r < renderers.Count; r++)
             {
-                box = box.Encapsulate(r.WorldBounds);
+                box = box.Encapsulate(renderers[r].WorldBounds);
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Silk.NET.OpenGL;
 
@@ -156,8 +157,20 @@ public sealed class Mesh : IDisposable
 
         gl.BindVertexArray(vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        var data = Interleave();
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
+        // The interleaved copy lives only until GL has taken it: meshes remade every frame (particles, skid marks)
+        // would otherwise throw away a vertex buffer's worth of floats each time.
+        var length = positions.Length * FloatsPerVertex;
+        var data = ArrayPool<float>.Shared.Rent(length);
+        try
+        {
+            Interleave(data);
+            gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(data);
+        }
+
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         VertexLayout.Describe(gl);
@@ -205,9 +218,8 @@ public sealed class Mesh : IDisposable
         dirty = true;
     }
 
-    private float[] Interleave()
+    private void Interleave(float[] data)
     {
-        var data = new float[positions.Length * FloatsPerVertex];
         for (var i = 0; i < positions.Length; i++)
         {
             var o = i * FloatsPerVertex;
@@ -233,7 +245,5 @@ public sealed class Mesh : IDisposable
             data[o + 14] = t.Z;
             data[o + 15] = t.W;
         }
-
-        return data;
     }
 }

@@ -126,7 +126,8 @@ internal sealed class PostStack : IDisposable
 
     private Texture2D Lut(ColourGrading grading)
     {
-        if (lut != null && ReferenceEquals(lutFor, grading))
+        // Compared by value: cameras hand over a fresh grading each frame, usually with the same curves.
+        if (lut != null && Equals(lutFor, grading))
         {
             return lut;
         }

@@ -74,7 +74,12 @@ public sealed record RenderQuality
         LodBias = GraphicsSettings.LodBias / SettingsBiasScale,
         Glow = GraphicsSettings.GlowOn,
         Fog = GraphicsSettings.FogOn,
-        MaxParticles = GraphicsSettings.ParticleMaxCount > 0 ? GraphicsSettings.ParticleMaxCount : Medium.MaxParticles,
+        MaxParticles = GraphicsSettings.ParticleMaxCount switch
+        {
+            GraphicsSettings.NoParticles => 0,
+            > 0 and var cap => cap,
+            _ => Medium.MaxParticles,
+        },
         ShadowDistance = GraphicsSettings.ShadowDistance > 0 ? GraphicsSettings.ShadowDistance : Medium.ShadowDistance,
     };
 }

@@ -55,13 +55,14 @@ internal sealed partial class ViewRenderer
         CollectParticles(world, camera);
         opaque.Sort(static (a, b) =>
         {
-            var q = a.Material.RenderQueue.CompareTo(b.Material.RenderQueue);
+            // Compared as numbers: an enum's own CompareTo boxes both sides, twice a comparison.
+            var q = ((int)a.Material.RenderQueue).CompareTo((int)b.Material.RenderQueue);
             if (q != 0)
             {
                 return q;
             }
 
-            var s = a.Material.Shading.CompareTo(b.Material.Shading);
+            var s = ((int)a.Material.Shading).CompareTo((int)b.Material.Shading);
             return s != 0 ? s : a.Distance.CompareTo(b.Distance);
         });
         transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));

@@ -27,15 +27,24 @@ internal sealed partial class ViewRenderer
         return sun is { Shadows: true } && sunLight != Vector3.Zero && sunDirection.Y > 0;
     }
 
+    /// <summary>The nearest lamps by the distance to their reach, chosen in place: a view asks every frame.</summary>
     private void FindLamps(RenderWorld world)
     {
         lampCount = 0;
-        var lamps = world.Lights
-            .Where(l => l.Kind != LightKind.Directional && l.IsActiveAndEnabled && l.Intensity > 0)
-            .OrderBy(l => Vector3.Distance(l.Transform.Position, cameraPosition) - l.Range)
-            .Take(Math.Clamp(quality.MaxLamps, 0, MaxLamps));
-        foreach (var l in lamps)
+        var wanted = Math.Clamp(quality.MaxLamps, 0, MaxLamps);
+        var found = 0;
+        foreach (var l in world.Lights)
         {
+            if (l.Kind != LightKind.Directional && l.IsActiveAndEnabled && l.Intensity > 0)
+            {
+                var key = Vector3.Distance(l.Transform.Position, cameraPosition) - l.Range;
+                found = KeepNearest(nearLamps, nearLampKeys, found, wanted, l, key);
+            }
+        }
+
+        for (var i = 0; i < found; i++)
+        {
+            var l = nearLamps[i];
             var p = l.Transform.Position;
             var c = ColourSpace.ToLinear3(l.Colour) * l.Intensity;
             var d = l.Transform.Forward;
@@ -47,23 +56,69 @@ internal sealed partial class ViewRenderer
             lampDirections[lampCount] = new Vector4(d, outer);
             lampCount++;
         }
+
+        Array.Clear(nearLamps);
     }
 
+    /// <summary>The small things nearest the camera, which get a soft shadow under them.</summary>
     private void FindBlobs(RenderWorld world, Camera camera)
     {
-        blobCount = 0;
-        var near = world.Renderers
-            .Where(r => r.CastShadows && r.Mesh != null && r.IsActiveAndEnabled && camera.Sees(r.Layer))
-            .Select(r => r.WorldBounds)
-            .Where(b => MathF.Max(b.Extents.X, b.Extents.Z) <= BlobMaxRadius && b.Size.Y > 0.05f)
-            .Select(b => (Box: b, Distance: Vector3.Distance(b.Center, cameraPosition)))
-            .Where(b => b.Distance < BlobReach)
-            .OrderBy(b => b.Distance)
-            .Take(MaxBlobs);
-        foreach (var (box, _) in near)
+        var found = 0;
+        foreach (var r in world.Renderers)
         {
+            if (!r.CastShadows || r.Mesh == null || !r.IsActiveAndEnabled || !camera.Sees(r.Layer))
+            {
+                continue;
+            }
+
+            var b = r.WorldBounds;
+            if (MathF.Max(b.Extents.X, b.Extents.Z) > BlobMaxRadius || b.Size.Y <= 0.05f)
+            {
+                continue;
+            }
+
+            var distance = Vector3.Distance(b.Center, cameraPosition);
+            if (distance < BlobReach)
+            {
+                found = KeepNearest(nearBlobs, nearBlobDistances, found, MaxBlobs, b, distance);
+            }
+        }
+
+        blobCount = 0;
+        for (var i = 0; i < found; i++)
+        {
+            var box = nearBlobs[i];
             var r = MathF.Max(box.Extents.X, box.Extents.Z);
             blobs[blobCount++] = new Vector4(box.Center.X, box.Min.Y, box.Center.Z, r);
         }
+    }
+
+    /// <summary>
+    /// Puts <paramref name="item"/> among the <paramref name="wanted"/> nearest kept so far, nearest first, after
+    /// any already kept at the same distance; returns how many are kept now.
+    /// </summary>
+    private static int KeepNearest<T>(T[] items, float[] keys, int count, int wanted, T item, float key)
+    {
+        var at = count;
+        while (at > 0 && keys[at - 1] > key)
+        {
+            at--;
+        }
+
+        if (at >= wanted)
+        {
+            return count;
+        }
+
+        var last = Math.Min(count, wanted - 1);
+        for (var i = last; i > at; i--)
+        {
+            items[i] = items[i - 1];
+            keys[i] = keys[i - 1];
+        }
+
+        items[at] = item;
+        keys[at] = key;
+        return Math.Min(count + 1, wanted);
     }
 }

@@ -30,6 +30,10 @@ internal sealed partial class ViewRenderer : IDisposable
     private readonly Vector4[] lampColours = new Vector4[MaxLamps];
     private readonly Vector4[] lampDirections = new Vector4[MaxLamps];
     private readonly Vector4[] blobs = new Vector4[MaxBlobs];
+    private readonly Light[] nearLamps = new Light[MaxLamps];
+    private readonly float[] nearLampKeys = new float[MaxLamps];
+    private readonly Bounds[] nearBlobs = new Bounds[MaxBlobs];
+    private readonly float[] nearBlobDistances = new float[MaxBlobs];
     private int lampCount;
     private int pass;
     private float screenScale = 1f;

@@ -112,36 +112,16 @@ public static class Physics
             return false;
         }
 
-        // Triangles are tested here as the tree meets them, the rest by the package; the nearer hit wins.
-        var limit = Limit(maxDistance);
-        TriangleShape? nearestTriangle = null;
-        var triangleDistance = float.PositiveInfinity;
-        var triangleNormal = Vector3.Zero;
-        bool Pre(IDynamicTreeProxy p)
-        {
-            if (!system.Accepts(p, layerMask, hitTriggers, ignore))
-            {
-                return false;
-            }
-
-            if (p is not TriangleShape triangle)
-            {
-                return true;
-            }
-
-            if (TriangleRay.Hit(triangle, origin, dir, out var distance, out var face) && distance < limit
-                && distance < triangleDistance)
-            {
-                nearestTriangle = triangle;
-                triangleDistance = distance;
-                triangleNormal = face;
-            }
-
-            return false;
-        }
-
-        var found = system.World.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), limit, Pre, null, out var proxy,
-            out var normal, out var lambda);
+        // Triangles are tested here as the tree meets them, the rest by the package; the nearer hit wins. The
+        // query and its filter are kept for the next ray: the cars cast hundreds a frame.
+        var query = RayQuery.Take();
+        query.Begin(system, origin, dir, Limit(maxDistance), layerMask, hitTriggers, ignore);
+        var found = system.World.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), query.Limit, query.Filter, null,
+            out var proxy, out var normal, out var lambda);
+        var nearestTriangle = query.NearestTriangle;
+        var triangleDistance = query.TriangleDistance;
+        var triangleNormal = query.TriangleNormal;
+        query.End();
         if (nearestTriangle != null && (!found || proxy == null || triangleDistance <= lambda))
         {
             hit = new RaycastHit(origin + dir * triangleDistance, triangleNormal, triangleDistance,

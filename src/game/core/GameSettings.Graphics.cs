@@ -19,8 +19,8 @@ public sealed partial class GameSettings
 
     private static readonly int[] AntiAliasingSamples = [0, 2, 4];
 
-    /// <summary>Most particles one system may hold at each particle option, off to high.</summary>
-    private static readonly int[] ParticleCaps = [0, 64, 256, 1024];
+    /// <summary>Most particles one system may hold at each particle option, off to high; off draws none.</summary>
+    private static readonly int[] ParticleCaps = [GraphicsSettings.NoParticles, 64, 256, 1024];
 
     /// <summary>Detail choices of the low, medium, high and ultra presets.</summary>
     private static readonly QualityPreset[] Presets =
