@@ -19,6 +19,8 @@ public static class SaveFuzzRun
     /// <summary>The race's pause button, named for its face rather than its handler.</summary>
     private const string PauseButton = "PauseButton";
 
+    private const string PlayButton = "RespawnerPlayButton";
+
     /// <summary>Real seconds a scene may take to load on its worker.</summary>
     private const double SceneLimit = 90;
 
@@ -100,7 +102,14 @@ public static class SaveFuzzRun
             game.Step();
         }
 
+        // A sprint starts in slow motion, and pauses only once the play button ends it.
         game.Wait(1);
+        if (game.FindVisible(PlayButton) != null)
+        {
+            game.Tap(PlayButton);
+        }
+
+        game.Wait(0.5);
         return race.Current_RaceStatus >= GameControl.RaceStatus.RaceStart;
     }
 
