@@ -14,6 +14,9 @@ public static class SaveFuzz
     /// <summary>The verb that plays one save in this process and prints its outcome.</summary>
     public const string OneVerb = "savefuzz-one";
 
+    /// <summary>Memory one child may take at its peak, in a race scene.</summary>
+    private const long ChildBytes = 1_500_000_000;
+
     private static readonly ChildRun Children = new(OneVerb, 240, "garage");
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
@@ -39,7 +42,7 @@ public static class SaveFuzz
             jobs.Add((cases[i], input, Path.Combine(folder, $"case-{i}-after.json")));
         }
 
-        var outcomes = Children.RunAll(jobs, Environment.ProcessorCount, _ => 0, j => [j.Input, j.Output],
+        var outcomes = Children.RunAll(jobs, Parallel(), _ => 0, j => [j.Input, j.Output],
             (_, json) => json, (_, fault) => (JsonNode)new JsonObject { ["fault"] = fault });
         var goodAfter = ReadSave(jobs[0].Output);
         var rows = new JsonArray();
@@ -112,6 +115,10 @@ public static class SaveFuzz
         var failed = !outcome.Garage || !outcome.Raced || !outcome.Back || outcome.Problems.Count > 0;
         return (outcome.ToJson(), failed ? ["the journey failed"] : []);
     }
+
+    /// <summary>As many children as there are processors, but no more than the memory holds.</summary>
+    private static int Parallel() =>
+        (int)Math.Clamp(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / ChildBytes, 1, Environment.ProcessorCount);
 
     private static bool Passed(JsonNode outcome) =>
         outcome["garage"]?.GetValue<bool>() == true && outcome["raced"]?.GetValue<bool>() == true
