@@ -5,7 +5,7 @@ using Zenvale.Engine.Input;
 
 namespace Zenvale.Tests.Desktop;
 
-public class SdlDisplayTests
+public partial class SdlDisplayTests
 {
     [Theory]
     [InlineData("4.5 (Core Profile) Mesa 22.3.6", 4, 5)]

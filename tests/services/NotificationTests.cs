@@ -136,6 +136,24 @@ public sealed class NotificationTests
         Assert.Empty(second.Problems);
     }
 
+    /// <summary>A damaged count neither sizes a list nor walks a loop beyond the entries the save can hold.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(int.MaxValue, 1)]
+    public void ADamagedCountStillStartsTheGameAndKeepsTheReadableEntries(int count, int kept)
+    {
+        using var game = new GameDriver(new DriverOptions { ClockStart = Noon });
+        game.Wait(ManagersUp);
+        ForgetPartyReminders(game);
+        Notifications.Schedule("Party day", "A new party day is open.", TimeSpan.FromHours(1), "", "", "");
+        game.Preferences.SetInt(Keys.NotificationCount, count);
+        using var again = game.Restart();
+        again.Wait(ManagersUp);
+        Assert.Equal(kept, Notifications.Pending().Count(n => n.Title == "Party day"));
+        Assert.Empty(again.Problems);
+    }
+
     [Theory]
     [InlineData("🎉 Zenvale Awaits!", "The party’s back.", "🎉", "Zenvale Awaits!", "The party’s back.")]
     [InlineData("Race 🏁 now", "", "🏁", "Race now", "")]

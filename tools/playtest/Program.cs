@@ -49,6 +49,12 @@ public static class Program
                 case "drift":
                     (result, problems) = DriftRun.Run(arguments);
                     break;
+                case "savefuzz":
+                    (result, problems) = SaveFuzz.Run(arguments);
+                    break;
+                case SaveFuzz.OneVerb:
+                    (result, problems) = SaveFuzz.RunOne(arguments);
+                    break;
                 case "monkey":
                     (result, problems) = Monkey.Run(arguments);
                     break;
@@ -81,7 +87,7 @@ public sealed class Arguments
         "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
         "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X,\n" +
         "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS],\n" +
-        "       drift [PLACE], monkey [MINUTES], bench [PLACE]";
+        "       drift [PLACE], monkey [MINUTES], bench [PLACE], savefuzz [FILE]";
 
     public string Verb { get; private set; } = "";
 

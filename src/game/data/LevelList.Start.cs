@@ -15,10 +15,15 @@ public sealed partial class LevelList
         }
 
         WorldTourLevelListChecker();
+        // A new career starts on the first level of the first season; a season that can't be read starts again
+        // from the first, but the level reached is kept for the checks below to judge.
         if (Prefs.GetInt(Keys.CareerLastSeason) == 0)
         {
             Prefs.SetInt(Keys.CareerLastSeason, 1);
-            Prefs.SetInt(Keys.CareerSeasonLastLevel, 1);
+            if (!Prefs.HasKey(Keys.CareerSeasonLastLevel))
+            {
+                Prefs.SetInt(Keys.CareerSeasonLastLevel, 1);
+            }
         }
 
         CareerLevelListChecker();

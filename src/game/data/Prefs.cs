@@ -21,10 +21,11 @@ public static class Prefs
 
     public static bool HasKey(string key) => GameEngine.Current.Preferences.HasKey(key);
 
-    /// <summary>Adds to a stored counter and returns the new value.</summary>
+    /// <summary>Adds to a stored counter and returns the new value. The sum stops at the ends of the int range
+    /// rather than wrapping, so a damaged counter never turns a balance negative.</summary>
     public static int AddInt(string key, int amount)
     {
-        var value = GetInt(key) + amount;
+        var value = (int)Math.Clamp((long)GetInt(key) + amount, int.MinValue, int.MaxValue);
         SetInt(key, value);
         return value;
     }

@@ -14,11 +14,12 @@ public sealed class OwedRaceCoins : Component
     /// <summary>Records the coins the race owes now, in place of the amount recorded before.</summary>
     public static void Owe(int coins) => Prefs.SetInt(Keys.RaceCoinsOwed, coins);
 
-    /// <summary>Credits whatever is owed and clears the debt; gives the amount credited.</summary>
+    /// <summary>Credits whatever is owed and clears the debt; gives the amount credited. A race never owes less
+    /// than nothing, so a negative amount is no debt and takes no coins.</summary>
     public static int Settle()
     {
         var owed = Prefs.GetInt(Keys.RaceCoinsOwed);
-        if (owed == 0)
+        if (owed <= 0)
         {
             return 0;
         }

@@ -175,11 +175,12 @@ public sealed partial class CardControl
         }
     }
 
-    /// <summary>Credits the card coins a race owes that no claim credited, and clears the debt.</summary>
+    /// <summary>Credits the card coins a race owes that no claim credited, and clears the debt; a negative
+    /// amount is no debt and takes no coins.</summary>
     private static void SettleOwedCoins()
     {
         var owed = Prefs.GetInt(Keys.CardCoinsOwed);
-        if (owed == 0)
+        if (owed <= 0)
         {
             return;
         }

@@ -43,8 +43,9 @@ public static class Notifications
     /// <summary>Every readable waiting notification, in scheduling order.</summary>
     public static List<ScheduledNotification> Pending()
     {
-        var count = Prefs.GetInt(Keys.NotificationCount);
-        var items = new List<ScheduledNotification>(Math.Max(0, count));
+        // Never more than the most kept waiting, whatever a damaged count says.
+        var count = Math.Clamp(Prefs.GetInt(Keys.NotificationCount), 0, MaxPending);
+        var items = new List<ScheduledNotification>(count);
         for (var i = 0; i < count; i++)
         {
             var dueText = Prefs.GetString(Keys.NotificationDue(i));

@@ -65,6 +65,22 @@ public sealed class ProgressTableTests
         Assert.InRange(party - Current.EventMainTimer, 9.9, 10.1);
     }
 
+    /// <summary>A season the save holds as text reads as none: the career goes on from the first season, and the
+    /// level reached is judged by the season's own check rather than wiped.</summary>
+    [Fact]
+    public void ACareerSeasonOfTheWrongTypeKeepsTheLevelReached()
+    {
+        using var game = Start(g =>
+        {
+            g.Preferences.SetString(Keys.CareerLastSeason, "2");
+            g.Preferences.SetInt(Keys.CareerSeasonLastLevel, 3);
+        });
+        Assert.Equal(1, Current.CareerSeason_LastSeason);
+        Assert.Equal(3, Current.CareerSeasons[0].CareerSeason_LastLevel);
+        Assert.Equal(3, game.Preferences.GetInt(Keys.CareerSeasonLastLevel));
+        Assert.Empty(game.Problems);
+    }
+
     [Theory]
     [InlineData(Keys.CareerLastSeason, 9, 6)]
     [InlineData(Keys.CareerLastSeason, -2, 1)]
