@@ -15,7 +15,7 @@ public static class SaveFuzz
     public const string OneVerb = "savefuzz-one";
 
     /// <summary>Memory one child may take at its peak, in a race scene.</summary>
-    private const long ChildBytes = 1_500_000_000;
+    private const long ChildBytes = 2_000_000_000;
 
     private static readonly ChildRun Children = new(OneVerb, 240, "garage");
 
