@@ -22,6 +22,9 @@ public sealed unsafe class SdlDisplay : IDisplay
     private const string NoDisplay =
         "Zenvale needs a display with OpenGL 3.3, but no display was found (is DISPLAY set?).";
 
+    private const int ConnectAttempts = 4;
+    private const int ConnectRetryMilliseconds = 250;
+
     private static readonly SKColor ClearColour = SKColors.Black;
 
     private readonly SdlPointerMap pointers = new();
@@ -187,9 +190,17 @@ public sealed unsafe class SdlDisplay : IDisplay
 
     private void Start(string title, int width, int height)
     {
-        if (!SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        // A busy display server can refuse a connection for a moment: ask a few times before giving up.
+        var started = SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        for (var attempt = 1; !started && attempt < ConnectAttempts; attempt++)
         {
-            throw new DisplayUnavailableException(NoDisplay);
+            Thread.Sleep(ConnectRetryMilliseconds);
+            started = SDL3.SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+
+        if (!started)
+        {
+            throw new DisplayUnavailableException($"{NoDisplay} ({SDL3.SDL_GetError()})");
         }
 
         sdlStarted = true;
