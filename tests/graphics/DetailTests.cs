@@ -45,6 +45,55 @@ public class DetailTests
         Assert.Equal(triangles, f.Renderer.Stats.Triangles);
     }
 
+    /// <summary>
+    /// Small groups within a far one, as the ground's chunks stand within their block: near, the small group picks
+    /// its own band; once the far group shows its merged version, the small group shows nothing, so the two never
+    /// draw the same ground twice.
+    /// </summary>
+    [Theory]
+    [InlineData(5f, 12)]
+    [InlineData(80f, 2)]
+    [InlineData(150f, 12)]
+    [InlineData(420f, 0)]
+    public void AGroupWithinAnotherMakesWayForItsMergedBand(float distance, int triangles)
+    {
+        using var f = new GraphicsFixture();
+        f.Load("Nested", s =>
+        {
+            var node = s.Add("Block");
+            var merged = new Node("Merged", node).Add(new MeshRenderer
+            {
+                Mesh = MeshBuilder.Box(new Vector3(4f, 1f, 4f)),
+                SharedMaterial = Shapes.Flat(SKColors.White),
+            });
+            var block = node.Add(new LodGroup { Bands = [new LodBand(100f, []), new LodBand(400f, [merged])] });
+            var chunk = new Node("Chunk", node);
+            var fine = new Node("Fine", chunk).Add(new MeshRenderer
+            {
+                Mesh = MeshBuilder.Box(new Vector3(4f, 1f, 4f)),
+                SharedMaterial = Shapes.Flat(SKColors.White),
+            });
+            var coarse = new MeshBuilder();
+            coarse.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, new Vector2(0.5f, 0.5f), Vector2.One);
+            var far = new Node("Coarse", chunk).Add(new MeshRenderer
+            {
+                Mesh = coarse.ToMesh("Coarse"),
+                SharedMaterial = Shapes.Flat(SKColors.White),
+            });
+            chunk.Add(new LodGroup
+            {
+                Bands = [new LodBand(50f, [fine]), new LodBand(400f, [far])],
+                Within = block,
+                WithinBand = 0,
+            });
+            Shapes.Eye(s, new Vector3(0, 0, -2f - distance), Vector3.Zero, Vector3.UnitY);
+        });
+        f.Renderer.Quality = new RenderQuality { ShadowResolution = 0, MinScreenSize = 0f };
+        f.Run(1);
+
+        Assert.Equal(triangles, f.Renderer.Stats.Triangles);
+    }
+
     [Theory]
     [InlineData(20f, 0.004f, true)]
     [InlineData(300f, 0.004f, false)]

@@ -89,6 +89,9 @@ public static class Bench
             var types = json[pass]!["allocations"]!.AsObject().Select(a => $"{a.Key} {a.Value} B");
             Console.WriteLine($"  {pass} allocates most as: {string.Join(", ", types)}");
         }
+
+        var meshes = json["low"]!["meshes"]?.AsObject().Select(m => $"{m.Key} {m.Value!["calls"]}×") ?? [];
+        Console.WriteLine($"  low draws most as: {string.Join(", ", meshes)}");
     }
 
     /// <summary>A place's headline figures, and its passes in full.</summary>

@@ -4,7 +4,8 @@ namespace Zenvale.Playtest;
 
 /// <summary>
 /// What one stretch of race cost, frame by frame: the wall time of each frame, the managed bytes allocated over the
-/// stretch and the types that made most of them, and GPU objects made during it (a first use mid-race), and, where the 3D world was drawn, the share of each frame spent on it and what it drew.
+/// stretch and the types that made most of them, and GPU objects made during it (a first use mid-race), and, where the 3D
+/// world was drawn, the share of each frame spent on it, what it drew and the meshes that took most draw calls.
 /// </summary>
 public sealed record BenchPass(
     IReadOnlyList<double> FrameMs,
@@ -15,7 +16,8 @@ public sealed record BenchPass(
     int Collections,
     int GpuObjectsMade,
     int ProgramsMade,
-    IReadOnlyList<(string Type, long Bytes)> Allocations)
+    IReadOnlyList<(string Type, long Bytes)> Allocations,
+    IReadOnlyList<(string Mesh, double Calls, double Triangles)> Meshes)
 {
     /// <summary>The percentile of frame times the ratio of uneven frames is taken at.</summary>
     private const double SlowFramePercentile = 0.99;
@@ -64,6 +66,8 @@ public sealed record BenchPass(
         ["programsMade"] = ProgramsMade,
         ["allocations"] = new JsonObject(Allocations.Select(a =>
             KeyValuePair.Create(a.Type, (JsonNode?)Math.Round((double)a.Bytes / Math.Max(1, Frames))))),
+        ["meshes"] = new JsonObject(Meshes.Select(m => KeyValuePair.Create(m.Mesh,
+            (JsonNode?)new JsonObject { ["calls"] = Round(m.Calls), ["triangles"] = Math.Round(m.Triangles) }))),
     };
 
     private static double Round(double value, int digits = 1) =>

@@ -33,6 +33,9 @@ public static class BenchRun
     /// <summary>Allocated types listed for each stretch.</summary>
     private const int TopAllocations = 6;
 
+    /// <summary>Meshes listed for each drawn stretch, by the draw calls they took.</summary>
+    private const int TopMeshes = 20;
+
     private const double BytesPerMegabyte = 1024.0 * 1024.0;
 
     public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments)
@@ -121,7 +124,7 @@ public static class BenchRun
 
     private static RaceFigures Drive(GameDriver game, BenchLevel level, SdlDisplay? window)
     {
-        var empty = new RaceFigures(new BenchPass([], 0, 0, 0, 0, 0, 0, 0, []), 0, 0, 0);
+        var empty = new RaceFigures(new BenchPass([], 0, 0, 0, 0, 0, 0, 0, [], []), 0, 0, 0);
         if (!game.Until(SceneNames.Garage, GarageLimit))
         {
             return empty;
@@ -192,6 +195,12 @@ public static class BenchRun
             };
         }
 
+        var byMesh = new Dictionary<string, (int Calls, int Triangles)>();
+        if (renderer != null)
+        {
+            renderer.Stats.ByMesh = window != null ? byMesh : null;
+        }
+
         var objects = renderer?.Device?.ObjectsMade ?? 0;
         var programs = renderer?.Device?.ProgramsMade ?? 0;
         using var sampled = new BenchAllocations();
@@ -209,9 +218,16 @@ public static class BenchRun
         sampled.Recording = false;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         collections = GC.CollectionCount(0) - collections;
+        if (renderer != null)
+        {
+            renderer.Stats.ByMesh = null;
+        }
+
+        var meshes = byMesh.OrderByDescending(m => m.Value.Calls).Take(TopMeshes)
+            .Select(m => (m.Key, (double)m.Value.Calls / frames, (double)m.Value.Triangles / frames)).ToList();
         return new BenchPass(times, bytes, world.Elapsed.TotalMilliseconds / frames, triangles / frames,
             drawCalls / frames, collections, (renderer?.Device?.ObjectsMade ?? 0) - objects,
-            (renderer?.Device?.ProgramsMade ?? 0) - programs, sampled.Top(TopAllocations));
+            (renderer?.Device?.ProgramsMade ?? 0) - programs, sampled.Top(TopAllocations), meshes);
     }
 
     /// <summary>A save past the first-launch race, on the given preset.</summary>

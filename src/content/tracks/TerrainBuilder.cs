@@ -27,6 +27,16 @@ public sealed class TerrainBuilder
     private static readonly (float Cell, float Distance)[] Levels =
         [(8f, 140f), (16f, 380f), (32f, 800f), (64f, 1600f), (128f, 4000f)];
 
+    /// <summary>
+    /// Chunks stand in square blocks of this many a side. Once a whole block is further than the finest levels reach,
+    /// it draws as one mesh at the far levels instead of its chunks one by one: far out a chunk is a few triangles,
+    /// and a draw call each would cost more than the ground's every triangle.
+    /// </summary>
+    private const int BlockChunks = 4;
+
+    /// <summary>The first level a whole block draws merged.</summary>
+    private const int FirstMergedLevel = 3;
+
     /// <summary>Chunks this close to the road get a collider: the rest can't be reached.</summary>
     private const float SolidReach = 120f;
 
@@ -113,12 +123,20 @@ public sealed class TerrainBuilder
         var max = Field.Max + new Vector2(Margin);
         var across = (int)MathF.Ceiling((max.X - min.X) / ChunkSize);
         var down = (int)MathF.Ceiling((max.Y - min.Y) / ChunkSize);
-        for (var j = 0; j < down; j++)
+        for (var bj = 0; bj < down; bj += BlockChunks)
         {
-            for (var i = 0; i < across; i++)
+            for (var bi = 0; bi < across; bi += BlockChunks)
             {
-                var corner = min + new Vector2(i * ChunkSize, j * ChunkSize);
-                Chunk(root, corner, material);
+                var corner = min + new Vector2(bi * ChunkSize, bj * ChunkSize);
+                var size = new Vector2(Math.Min(BlockChunks, across - bi), Math.Min(BlockChunks, down - bj)) * ChunkSize;
+                var block = Block(root, corner, size, material);
+                for (var j = bj; j < Math.Min(down, bj + BlockChunks); j++)
+                {
+                    for (var i = bi; i < Math.Min(across, bi + BlockChunks); i++)
+                    {
+                        Chunk(root, min + new Vector2(i * ChunkSize, j * ChunkSize), material, block);
+                    }
+                }
             }
         }
     }
@@ -157,7 +175,30 @@ public sealed class TerrainBuilder
         return false;
     }
 
-    private void Chunk(Node root, Vector2 corner, Material material)
+    /// <summary>
+    /// A block's merged far levels. Its first band shows nothing of its own: while it is near, its chunks show.
+    /// </summary>
+    private LodGroup Block(Node root, Vector2 corner, Vector2 size, Material material)
+    {
+        var node = new Node($"Ground Far {corner.X:0} {corner.Y:0}", root) { Tag = style.GroundName };
+        var bands = new List<LodBand> { new(Levels[FirstMergedLevel - 1].Distance, []) };
+        for (var level = FirstMergedLevel; level < Levels.Length; level++)
+        {
+            var (cell, distance) = Levels[level];
+            var part = new Node("Level " + level, node);
+            var renderer = part.Add(new MeshRenderer
+            {
+                Mesh = Grid(corner, size, cell, skirts: level < Levels.Length - 1),
+                SharedMaterial = material,
+                CastShadows = false,
+            });
+            bands.Add(new LodBand(distance, [renderer]));
+        }
+
+        return node.Add(new LodGroup { Bands = bands });
+    }
+
+    private void Chunk(Node root, Vector2 corner, Material material, LodGroup block)
     {
         var node = new Node($"Ground {corner.X:0} {corner.Y:0}", root) { Tag = style.GroundName };
         var bands = new List<LodBand>();
@@ -165,10 +206,10 @@ public sealed class TerrainBuilder
         for (var level = 0; level < Levels.Length; level++)
         {
             var (cell, distance) = Levels[level];
-            var mesh = Grid(corner, cell, skirts: level < Levels.Length - 1);
+            var mesh = Grid(corner, new Vector2(ChunkSize), cell, skirts: level < Levels.Length - 1);
             if (level == 0 && NearRoad(corner))
             {
-                solid = Grid(corner, cell, skirts: false);
+                solid = Grid(corner, new Vector2(ChunkSize), cell, skirts: false);
             }
 
             var part = new Node("Level " + level, node);
@@ -181,7 +222,7 @@ public sealed class TerrainBuilder
             bands.Add(new LodBand(distance, [renderer]));
         }
 
-        node.Add(new LodGroup { Bands = bands });
+        node.Add(new LodGroup { Bands = bands, Within = block, WithinBand = 0 });
         if (solid != null)
         {
             var collider = node.Add(new MeshCollider());
@@ -205,13 +246,14 @@ public sealed class TerrainBuilder
         return false;
     }
 
-    private Mesh Grid(Vector2 corner, float cell, bool skirts)
+    private Mesh Grid(Vector2 corner, Vector2 size, float cell, bool skirts)
     {
-        var n = (int)(ChunkSize / cell);
+        var n = (int)MathF.Round(size.X / cell);
+        var m = (int)MathF.Round(size.Y / cell);
         var builder = new MeshBuilder();
-        var heights = new float[(n + 3) * (n + 3)];
+        var heights = new float[(n + 3) * (m + 3)];
         float H(int i, int j) => heights[(j + 1) * (n + 3) + i + 1];
-        for (var j = -1; j <= n + 1; j++)
+        for (var j = -1; j <= m + 1; j++)
         {
             for (var i = -1; i <= n + 1; i++)
             {
@@ -219,8 +261,8 @@ public sealed class TerrainBuilder
             }
         }
 
-        var index = new int[(n + 1) * (n + 1)];
-        for (var j = 0; j <= n; j++)
+        var index = new int[(n + 1) * (m + 1)];
+        for (var j = 0; j <= m; j++)
         {
             for (var i = 0; i <= n; i++)
             {
@@ -235,7 +277,7 @@ public sealed class TerrainBuilder
             }
         }
 
-        for (var j = 0; j < n; j++)
+        for (var j = 0; j < m; j++)
         {
             for (var i = 0; i < n; i++)
             {
@@ -256,26 +298,27 @@ public sealed class TerrainBuilder
 
         if (skirts)
         {
-            Skirts(builder, index, n);
+            Skirts(builder, index, n, m);
         }
 
         return builder.ToMesh("Ground");
     }
 
-    /// <summary>A wall hanging down from each edge of the chunk, hiding cracks against a coarser neighbour.</summary>
-    private static void Skirts(MeshBuilder builder, int[] index, int n)
+    /// <summary>A wall hanging down from each edge of an <paramref name="n"/> by <paramref name="m"/> grid, hiding
+    /// cracks against a coarser neighbour.</summary>
+    private static void Skirts(MeshBuilder builder, int[] index, int n, int m)
     {
-        void Edge(Func<int, int> at, Vector3 outward)
+        void Edge(int count, Func<int, int> at, Vector3 outward)
         {
-            var top = new int[n + 1];
-            var bottom = new int[n + 1];
-            for (var k = 0; k <= n; k++)
+            var top = new int[count + 1];
+            var bottom = new int[count + 1];
+            for (var k = 0; k <= count; k++)
             {
                 top[k] = at(k);
             }
 
-            var positions = new Vector3[n + 1];
-            for (var k = 0; k <= n; k++)
+            var positions = new Vector3[count + 1];
+            for (var k = 0; k <= count; k++)
             {
                 positions[k] = builder.PositionOf(top[k]);
                 builder.Colour = builder.ColourOf(top[k]);
@@ -283,15 +326,15 @@ public sealed class TerrainBuilder
                     builder.UvOf(top[k]));
             }
 
-            for (var k = 0; k < n; k++)
+            for (var k = 0; k < count; k++)
             {
                 builder.AddQuad(top[k], top[k + 1], bottom[k + 1], bottom[k], outward);
             }
         }
 
-        Edge(k => index[k], -Vector3.UnitZ);
-        Edge(k => index[n * (n + 1) + k], Vector3.UnitZ);
-        Edge(k => index[k * (n + 1)], -Vector3.UnitX);
-        Edge(k => index[k * (n + 1) + n], Vector3.UnitX);
+        Edge(n, k => index[k], -Vector3.UnitZ);
+        Edge(n, k => index[m * (n + 1) + k], Vector3.UnitZ);
+        Edge(m, k => index[k * (n + 1)], -Vector3.UnitX);
+        Edge(m, k => index[k * (n + 1) + n], Vector3.UnitX);
     }
 }

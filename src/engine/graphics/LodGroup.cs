@@ -6,7 +6,8 @@ namespace Zenvale.Engine.Graphics;
 /// Levels of detail: each band's renderers show from the previous band's distance out to its own, measured from
 /// the camera to the nearest point of the box round all the group's renderers (so a long chunk of road shows while
 /// the camera is on it, and bands whose meshes differ a little never both show nor leave a gap) and scaled by the
-/// quality's bias. Beyond the last band nothing shows.
+/// quality's bias. Beyond the last band nothing shows. A group may sit within another: it shows only while that
+/// group shows the band it is given, so many small groups can make way for one merged far version of them all.
 /// </summary>
 public sealed class LodGroup : Component
 {
@@ -31,6 +32,12 @@ public sealed class LodGroup : Component
             }
         }
     }
+
+    /// <summary>The group this one makes way for: it shows nothing unless that group shows <see cref="WithinBand"/>.
+    /// </summary>
+    public LodGroup? Within { get; set; }
+
+    public int WithinBand { get; set; }
 
     /// <summary>The band to show at <paramref name="distance"/> metres; -1 for none.</summary>
     public int BandAt(float distance, float bias)
@@ -68,7 +75,9 @@ public sealed class LodGroup : Component
         }
 
         chosenPass = pass;
-        chosen = BandAt(box.DistanceTo(eye), bias);
+        chosen = Within != null && Within.BandFor(eye, bias, pass) != WithinBand
+            ? -1
+            : BandAt(box.DistanceTo(eye), bias);
         return chosen;
     }
 }

@@ -12,6 +12,12 @@ public sealed class RenderStats
 
     public int ShadowCasters { get; internal set; }
 
+    /// <summary>
+    /// When set, each draw call is also counted under its mesh's name, with its triangles: the bench uses it to
+    /// show what a frame's calls are spent on.
+    /// </summary>
+    public Dictionary<string, (int Calls, int Triangles)>? ByMesh { get; set; }
+
     internal void Reset()
     {
         Triangles = 0;

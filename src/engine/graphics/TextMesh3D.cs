@@ -23,8 +23,9 @@ public sealed class TextMesh3D : Component
         get => text;
         set
         {
+            // Callers set it every frame; only a change redraws the picture and makes a new texture.
+            dirty |= text != value;
             text = value;
-            dirty = true;
         }
     }
 
@@ -33,8 +34,8 @@ public sealed class TextMesh3D : Component
         get => colour;
         set
         {
+            dirty |= colour != value;
             colour = value;
-            dirty = true;
         }
     }
 
@@ -44,8 +45,8 @@ public sealed class TextMesh3D : Component
         get => background;
         set
         {
+            dirty |= background != value;
             background = value;
-            dirty = true;
         }
     }
 

@@ -240,6 +240,11 @@ internal sealed partial class ViewRenderer : IDisposable
             (void*)(s.IndexStart * sizeof(int)));
         stats.DrawCalls++;
         stats.Triangles += s.IndexCount / 3;
+        if (stats.ByMesh is { } byMesh)
+        {
+            var (calls, triangles) = byMesh.GetValueOrDefault(mesh.Name);
+            byMesh[mesh.Name] = (calls + 1, triangles + (s.IndexCount / 3));
+        }
     }
 
     private void DrawSky(Camera camera, float aspect, RenderStats stats)
