@@ -27,6 +27,10 @@ public sealed class Mesh : IDisposable
     private bool dirty = true;
     private int users;
 
+    // With reused arrays, how many of their vertices and indices are in use; -1 when all are.
+    private int liveVertices = -1;
+    private int liveIndices = -1;
+
     public Mesh(string name = "Mesh") => Name = name;
 
     public string Name { get; set; }
@@ -83,9 +87,9 @@ public sealed class Mesh : IDisposable
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    public int VertexCount => positions.Length;
+    public int VertexCount => liveVertices >= 0 ? liveVertices : positions.Length;
 
-    public int TriangleCount => indices.Length / 3;
+    public int TriangleCount => (liveIndices >= 0 ? liveIndices : indices.Length) / 3;
 
     public bool IsUploaded => vao != 0;
 
@@ -101,18 +105,40 @@ public sealed class Mesh : IDisposable
         }
 
         indices = [.. all];
+        liveIndices = -1;
         dirty = true;
     }
 
     public void RecalculateBounds()
     {
         var b = Bounds.Empty;
-        foreach (var p in positions)
+        var count = liveVertices >= 0 ? liveVertices : positions.Length;
+        for (var i = 0; i < count; i++)
         {
-            b = b.Encapsulate(p);
+            b = b.Encapsulate(positions[i]);
         }
 
         Bounds = b;
+    }
+
+    /// <summary>
+    /// Takes arrays that are kept and refilled frame after frame, of which only the first vertices and indices are in
+    /// use, as one submesh: a mesh remade every frame (particles) allocates nothing once its arrays are big enough.
+    /// </summary>
+    internal void SetReused(Vector3[] p, Vector2[] uv, Vector4[] c, int[] i, int vertexCount, int indexCount)
+    {
+        positions = p;
+        normals = [];
+        uvs = uv;
+        colours = c;
+        tangents = [];
+        indices = i;
+        liveVertices = vertexCount;
+        liveIndices = indexCount;
+        subMeshes.Clear();
+        subMeshes.Add(new SubMesh(0, indexCount));
+        dirty = true;
+        RecalculateBounds();
     }
 
     /// <summary>
@@ -129,6 +155,8 @@ public sealed class Mesh : IDisposable
         colours = c;
         tangents = t;
         indices = i;
+        liveVertices = -1;
+        liveIndices = -1;
         dirty = true;
         RecalculateBounds();
     }
@@ -159,11 +187,12 @@ public sealed class Mesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         // The interleaved copy lives only until GL has taken it: meshes remade every frame (particles, skid marks)
         // would otherwise throw away a vertex buffer's worth of floats each time.
-        var length = positions.Length * FloatsPerVertex;
+        var vertexCount = liveVertices >= 0 ? liveVertices : positions.Length;
+        var length = vertexCount * FloatsPerVertex;
         var data = ArrayPool<float>.Shared.Rent(length);
         try
         {
-            Interleave(data);
+            Interleave(data, vertexCount);
             gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
         }
         finally
@@ -172,7 +201,8 @@ public sealed class Mesh : IDisposable
         }
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        var indexCount = liveIndices >= 0 ? liveIndices : indices.Length;
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, indexCount), BufferUsageARB.StaticDraw);
         VertexLayout.Describe(gl);
         gl.BindVertexArray(0);
         dirty = false;
@@ -215,12 +245,14 @@ public sealed class Mesh : IDisposable
     private void Change<T>(ref T[] field, T[] value)
     {
         field = value;
+        liveVertices = -1;
+        liveIndices = -1;
         dirty = true;
     }
 
-    private void Interleave(float[] data)
+    private void Interleave(float[] data, int count)
     {
-        for (var i = 0; i < positions.Length; i++)
+        for (var i = 0; i < count; i++)
         {
             var o = i * FloatsPerVertex;
             var p = positions[i];

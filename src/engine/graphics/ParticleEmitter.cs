@@ -14,6 +14,12 @@ public sealed class ParticleEmitter : Component
     private readonly List<Particle> particles = [];
     private float owed;
 
+    // The quads' arrays, kept from frame to frame and grown when more particles show than ever before.
+    private Vector3[] quadPositions = [];
+    private Vector2[] quadUvs = [];
+    private Vector4[] quadColours = [];
+    private int[] quadIndices = [];
+
     /// <summary>Particles a second while enabled.</summary>
     public float Rate { get; set; } = 20f;
 
@@ -103,10 +109,13 @@ public sealed class ParticleEmitter : Component
     internal int Build(Mesh mesh, Vector3 right, Vector3 up, int limit)
     {
         var count = Math.Min(particles.Count, limit);
-        var pos = new Vector3[count * 4];
-        var uv = new Vector2[count * 4];
-        var col = new Vector4[count * 4];
-        var idx = new int[count * 6];
+        if (quadPositions.Length < count * 4)
+        {
+            Grow(count);
+        }
+
+        var pos = quadPositions;
+        var col = quadColours;
         var toWorld = WorldSpace ? Matrix4x4.Identity : Transform.WorldMatrix;
         var start = ColourSpace.ToLinear(StartColour);
         var end = ColourSpace.ToLinear(EndColour);
@@ -124,25 +133,37 @@ public sealed class ParticleEmitter : Component
             pos[v + 1] = centre - r + u;
             pos[v + 2] = centre + r + u;
             pos[v + 3] = centre + r - u;
-            uv[v] = new Vector2(0, 1);
-            uv[v + 1] = Vector2.Zero;
-            uv[v + 2] = new Vector2(1, 0);
-            uv[v + 3] = Vector2.One;
             col[v] = col[v + 1] = col[v + 2] = col[v + 3] = c;
-            var k = i * 6;
-            idx[k] = v;
-            idx[k + 1] = v + 1;
-            idx[k + 2] = v + 2;
-            idx[k + 3] = v;
-            idx[k + 4] = v + 2;
-            idx[k + 5] = v + 3;
         }
 
-        mesh.Positions = pos;
-        mesh.Uvs = uv;
-        mesh.Colours = col;
-        mesh.Indices = idx;
+        mesh.SetReused(pos, quadUvs, col, quadIndices, count * 4, count * 6);
         return count;
+    }
+
+    /// <summary>Room for at least <paramref name="count"/> quads; the corners' uvs and the indices never change.
+    /// </summary>
+    private void Grow(int count)
+    {
+        var quads = Math.Max(count, Math.Min(MaxCount, Math.Max(16, quadPositions.Length / 4 * 2)));
+        quadPositions = new Vector3[quads * 4];
+        quadColours = new Vector4[quads * 4];
+        quadUvs = new Vector2[quads * 4];
+        quadIndices = new int[quads * 6];
+        for (var i = 0; i < quads; i++)
+        {
+            var v = i * 4;
+            quadUvs[v] = new Vector2(0, 1);
+            quadUvs[v + 1] = Vector2.Zero;
+            quadUvs[v + 2] = new Vector2(1, 0);
+            quadUvs[v + 3] = Vector2.One;
+            var k = i * 6;
+            quadIndices[k] = v;
+            quadIndices[k + 1] = v + 1;
+            quadIndices[k + 2] = v + 2;
+            quadIndices[k + 3] = v;
+            quadIndices[k + 4] = v + 2;
+            quadIndices[k + 5] = v + 3;
+        }
     }
 
     private void Spawn()

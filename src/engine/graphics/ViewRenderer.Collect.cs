@@ -80,35 +80,41 @@ internal sealed partial class ViewRenderer
                 continue;
             }
 
-            if (!particleMeshes.TryGetValue(e, out var mesh))
+            if (!particleMeshes.TryGetValue(e, out var drawn))
             {
-                mesh = new Mesh("Particles");
-                particleMeshes[e] = mesh;
+                drawn = (new Mesh("Particles"), ParticleMaterial());
+                particleMeshes[e] = drawn;
             }
 
+            var (mesh, material) = drawn;
             budget -= e.Build(mesh, right, up, budget);
-            var material = ParticleMaterial(e);
+            material.SetTexture(Material.MainTex, e.Texture);
             transparent.Add(new DrawItem(mesh, 0, material, Matrix4x4.Identity,
                 Vector3.Distance(mesh.Bounds.Center, cameraPosition), false, e.Additive));
         }
 
-        foreach (var gone in particleMeshes.Keys.Where(e => e.IsDestroyed).ToArray())
+        foreach (var e in particleMeshes.Keys)
         {
-            particleMeshes[gone].Dispose();
+            if (e.IsDestroyed)
+            {
+                goneEmitters.Add(e);
+            }
+        }
+
+        foreach (var gone in goneEmitters)
+        {
+            particleMeshes[gone].Mesh.Dispose();
             particleMeshes.Remove(gone);
         }
+
+        goneEmitters.Clear();
     }
 
-    private static Material ParticleMaterial(ParticleEmitter e)
+    private static Material ParticleMaterial() => new("Particles", ShadingModel.Unlit)
     {
-        var m = new Material("Particles", ShadingModel.Unlit)
-        {
-            RenderQueue = RenderQueue.Transparent,
-            DoubleSided = true,
-        };
-        m.SetTexture(Material.MainTex, e.Texture);
-        return m;
-    }
+        RenderQueue = RenderQueue.Transparent,
+        DoubleSided = true,
+    };
 
     /// <summary>About how much of the view's height a box spans, seen from the camera.</summary>
     private float ScreenShare(Bounds box)

@@ -25,7 +25,8 @@ internal sealed partial class ViewRenderer : IDisposable
     private readonly List<DrawItem> opaque = [];
     private readonly List<DrawItem> transparent = [];
     private readonly HashSet<Shader> prepared = [];
-    private readonly Dictionary<ParticleEmitter, Mesh> particleMeshes = [];
+    private readonly Dictionary<ParticleEmitter, (Mesh Mesh, Material Material)> particleMeshes = [];
+    private readonly List<ParticleEmitter> goneEmitters = [];
     private readonly Vector4[] lampPositions = new Vector4[MaxLamps];
     private readonly Vector4[] lampColours = new Vector4[MaxLamps];
     private readonly Vector4[] lampDirections = new Vector4[MaxLamps];
@@ -137,9 +138,9 @@ internal sealed partial class ViewRenderer : IDisposable
         shadow.Dispose();
         White.Dispose();
         Black.Dispose();
-        foreach (var m in particleMeshes.Values)
+        foreach (var (mesh, _) in particleMeshes.Values)
         {
-            m.Dispose();
+            mesh.Dispose();
         }
     }
 
