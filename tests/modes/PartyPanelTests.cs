@@ -93,5 +93,28 @@ public sealed class PartyPanelTests
         Assert.Empty(game.Problems);
     }
 
+    [Fact]
+    public void ANewPartyRedrawsTheOpenPanelsDaysAtOnceEvenWithinTheSameSecond()
+    {
+        using var game = OpenGarage(Noon);
+        game.Wait(2);
+        Taps(game, nameof(MenuControl.UI_SpecialCarParty_Button_FromMainMenu));
+        var menu = MenuControl.instance!;
+        var levels = LevelList.instance!;
+
+        // No frame runs in between, so only the new party itself can have redrawn the buttons.
+        levels.CreateNewEvent();
+        var cars = CarList.instance!.Car_Class;
+        foreach (var button in menu.SpecialParty_Buttons)
+        {
+            var at = levels.EventDays[button.DayIndex].EventCar_ListIndex;
+            var model = cars[(int)at.X].Car_Model[(int)at.Y];
+            Assert.Equal(model.CarModelName, button.EventCarModelName!.Text);
+            Assert.Equal(model.Car_Variant[(int)at.Z].CarDisplayName, button.EventCarVariantName!.Text);
+        }
+
+        Assert.Empty(game.Problems);
+    }
+
     private static string Word(string key) => Zenvale.Engine.GameEngine.Current.Localization!.Get(key);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SkiaSharp;
 using Zenvale.Engine;
 using Zenvale.Engine.Graphics;
+using Zenvale.Game.Core;
 using Zenvale.Game.World;
 
 namespace Zenvale.Content.Weather;
@@ -44,6 +45,31 @@ public static class WeatherParticles
         flakes.MaxCount = SnowMaxCount;
         manager.SnowFogParticle = Mist(snow, "Snow Mist", new SKColor(230, 236, 244, 44));
         snow.SetActive(false);
+        foreach (var emitter in new[]
+                 {
+                     manager.RainParticle1, manager.RainParticle2, manager.RainFogParticle, flakes,
+                     manager.SnowFogParticle,
+                 })
+        {
+            CapByParticleOption(root, emitter);
+        }
+    }
+
+    /// <summary>The emitter's own cap at high particles, a half of it at medium, a quarter at low and none off. The
+    /// cap sits on the root, which stays on while rain and snow come and go.</summary>
+    private static void CapByParticleOption(Node root, ParticleEmitter? emitter)
+    {
+        if (emitter == null)
+        {
+            return;
+        }
+
+        var full = emitter.MaxCount;
+        root.Add(new ParticleQualityControl
+        {
+            MainParticle = emitter,
+            MaxParticlesQuality = [0, full / 4, full / 2, full],
+        });
     }
 
     private static ParticleEmitter Faller(Node parent, string name, Vector3 box, float rate, float speed,

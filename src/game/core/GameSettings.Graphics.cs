@@ -2,6 +2,8 @@ using Zenvale.Engine.Graphics;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
+using Zenvale.Game.Race;
+using Zenvale.Game.Vehicles;
 using Zenvale.Game.World;
 
 namespace Zenvale.Game.Core;
@@ -9,6 +11,9 @@ namespace Zenvale.Game.Core;
 /// <summary>Quality presets and the eight detail options of the picture.</summary>
 public sealed partial class GameSettings
 {
+    /// <summary>Seconds after a resolution change before the on-screen controls lay themselves out again.</summary>
+    private const float LayoutSettleSeconds = 1f;
+
     private static readonly int[] ResolutionWidths = [1200, 1500, 1800, 2200];
     private static readonly int[] FrameRates = [30, 60, 90, 120];
     private static readonly float[] LodBiases = [1.7f, 2.0f, 2.3f, 2.6f];
@@ -247,7 +252,16 @@ public sealed partial class GameSettings
         }
 
         GraphicsSettings.RenderFullscreen = true;
+        if (Alive(JoystickUI.instance))
+        {
+            JoystickUI.instance!.Schedule(JoystickUI.instance.StartHS, LayoutSettleSeconds);
+        }
+
         DetailChosen();
+        if (Alive(GameControl.instance))
+        {
+            Schedule(RefreshControlButtons, LayoutSettleSeconds);
+        }
     }
 
     private void SetFrameRate(int index)
@@ -262,7 +276,33 @@ public sealed partial class GameSettings
         Prefs.SetInt(Keys.LevelOfDetail, (int)lod);
         GraphicsSettings.LodBias = LodBiases[(int)lod];
         LodQualityStatus = lod;
+        ShowDrivingDriverFor(lod);
         DetailChosen();
+    }
+
+    /// <summary>Outside the garage the seated driver follows the level of detail at once: shown from LOD3 up, and
+    /// below that hidden by the driver's own low-detail rule.</summary>
+    private static void ShowDrivingDriverFor(LodQuality lod)
+    {
+        if (Alive(MenuControl.instance) || !Alive(DriverSpawner.instance))
+        {
+            return;
+        }
+
+        var driver = DriverSpawner.instance!.SpawnedDriverControl;
+        if (!Alive(driver) || driver!.DriverStatus != DriverControl.DriverAnim.Driving)
+        {
+            return;
+        }
+
+        if (lod >= LodQuality.LOD3)
+        {
+            driver.Node.SetActive(true);
+        }
+        else
+        {
+            driver.HideAtLowDetail();
+        }
     }
 
     private void SetShadow(int index)

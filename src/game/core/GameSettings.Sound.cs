@@ -1,6 +1,7 @@
 using Zenvale.Engine.Audio;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Data;
+using Zenvale.Game.Race;
 
 namespace Zenvale.Game.Core;
 
@@ -34,7 +35,11 @@ public sealed partial class GameSettings
     private void SetMute(bool muted)
     {
         Prefs.SetInt(Keys.SoundsMute, muted ? 1 : 0);
-        AudioSettings.ListenerVolume = muted ? 0f : 1f;
+        if (!Alive(GameControl.instance))
+        {
+            AudioSettings.ListenerVolume = muted ? 0f : 1f;
+        }
+
         PlayClick();
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zenvale.Engine;
+using Zenvale.Game.Menu;
 
 namespace Zenvale.Game.Data;
 
@@ -71,6 +72,10 @@ public sealed partial class LevelList
 
         CreateNotification();
         RefreshEventData();
+        if (Alive(MenuControl.instance))
+        {
+            MenuControl.instance!.SpecialCarParty_Button();
+        }
     }
 
     /// <summary>Works out the party's time left and every day's status from the saved state.</summary>
