@@ -21,7 +21,9 @@ public sealed partial class GameControl
             Finish_ModeImage.Picture = level?.Level.Mode_Sprite;
         }
 
-        SetText(Finish_DescriptionText, place);
+        // The title already names the mode and the place; the line under it names the season.
+        SetText(Finish_DescriptionText, Text("CAREER") + " " + Text("SEASON") + " "
+            + levels.CareerSeason_SelectedSeason.ToString(CultureInfo.InvariantCulture));
         SetText(Finish_TimeText2, Finish_TimeText?.Text ?? "");
         SetText(Finish_StatsTitleText, Text("LevelRewards"));
         Show(Finish_TryAgainButton, Finish_ChangeCarButton, Finish_NextRaceButton, Finish_RewardButton,
