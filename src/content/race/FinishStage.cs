@@ -21,7 +21,7 @@ public static class FinishStage
     private const float TierStep = 1.6f;
     private const float FloorRadius = 60f;
     private const float ArchWidth = 10f;
-    private const float ArchHeight = 5f;
+    private const float ArchHeight = 4.4f;
 
     /// <summary>Far enough behind the car that the stage view sees the whole arch above it, its legs either side
     /// of the car rather than behind it.</summary>
