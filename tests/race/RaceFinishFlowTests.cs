@@ -45,6 +45,29 @@ public sealed class RaceFinishFlowTests
         Assert.Equal(GameControl.RaceStatus.RaceClose, race.Current_RaceStatus);
     }
 
+    [Fact]
+    public void TheReplayPanelsFreeBonusKeepsTheReplayRunningUntilItIsSkipped()
+    {
+        using var game = RaceFlowRig.Game();
+        var race = RaceFlowRig.Open(game, LevelList.RaceModes.WORLDTOUR, LevelList.GameModes.CIRCUIT);
+        race.UI_SkipCinematic();
+        race.UI_SkipCarLook();
+        race.RaceFinish();
+        game.Wait(GameControl.ReplayDelay + 0.5);
+
+        var bonus = nameof(GameControl.UI_RewardFinishButton) + ":" + nameof(GameControl.RewardedReplayButton);
+        Assert.True(game.Tap(bonus), string.Join("; ", game.Problems));
+        game.Step();
+        Assert.False(race.RewardedReplayButton!.Node.Parent!.ActiveSelf);
+        game.Wait(GameControl.StageDelay - GameControl.ReplayDelay + 1);
+        Assert.Null(race.StageObject);
+        Assert.Equal(GameControl.RaceStatus.RaceFinish, race.Current_RaceStatus);
+
+        Assert.True(game.Tap(nameof(GameControl.FinishReplayFinish)));
+        game.Step();
+        Assert.NotNull(race.StageObject);
+    }
+
     [Theory]
     [InlineData(LevelList.RaceModes.TOURNAMENT, true)]
     [InlineData(LevelList.RaceModes.PARTY, true)]

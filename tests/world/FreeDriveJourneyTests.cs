@@ -66,7 +66,7 @@ public sealed class FreeDriveJourneyTests
         Assert.True(DriveUntilPutBack(game, world));
         Assert.Contains(world.RespawnPoints, p => Near(p.Position, 2f));
 
-        Assert.True(game.Tap("PauseButton"));
+        Assert.True(game.Tap(nameof(GameControl.UI_PauseButton)));
         Assert.False(world.Node.ActiveSelf);
         Assert.True(game.Tap(nameof(GameControl.UI_MenuButton)));
         Assert.True(game.Until(SceneNames.Garage, 60));

@@ -43,7 +43,10 @@ public static class FinishTour
         yield return new("career", Career, 2, 79.3f, 0);
     }
 
-    public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments, string? filter)
+    /// <summary>Photographs the finishes whose name holds <paramref name="filter"/> (all when null), in English or in
+    /// the given language ("tour finish career ar").</summary>
+    public static (JsonObject Result, IReadOnlyList<string> Problems) Run(Arguments arguments, string? filter,
+        string? language = null)
     {
         var pictures = new JsonArray();
         var problems = new List<string>();
@@ -68,10 +71,19 @@ public static class FinishTour
 
             // The race controller closes the loading screen when a race starts; the pictures skip the race.
             manager.LoadingCanvasClose();
+
+            // The scene's own race shows its start screen through the intro; the pictures are of the finish alone.
+            GameControl.instance?.StartUiAnimation?.SetActive(false);
             PlaceCamera(game);
+            if (language != null)
+            {
+                game.Engine.Localization?.SetLanguage(language);
+            }
+
+            var tag = language == null ? "" : "-" + language;
             foreach (var finish in Finishes().Where(f => filter == null || f.Name.Contains(filter)))
             {
-                foreach (var picture in Photograph(game, finish, $"-{width}x{height}"))
+                foreach (var picture in Photograph(game, finish, $"{tag}-{width}x{height}"))
                 {
                     pictures.Add(picture);
                 }

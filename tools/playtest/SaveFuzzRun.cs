@@ -17,7 +17,7 @@ public static class SaveFuzzRun
     private const double ControlLimit = 20;
 
     /// <summary>The race's pause button, named for its face rather than its handler.</summary>
-    private const string PauseButton = "PauseButton";
+    private const string PauseButton = nameof(GameControl.UI_PauseButton);
 
     private const string PlayButton = "RespawnerPlayButton";
 

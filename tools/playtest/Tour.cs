@@ -51,7 +51,8 @@ public static class Tour
 
         if (filter == "finish")
         {
-            return FinishTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault());
+            return FinishTour.Run(arguments, arguments.Operands.Skip(1).FirstOrDefault(),
+                arguments.Operands.Skip(2).FirstOrDefault());
         }
 
         if (filter == "walk")

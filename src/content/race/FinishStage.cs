@@ -20,9 +20,12 @@ public static class FinishStage
     private const int Tiers = 3;
     private const float TierStep = 1.6f;
     private const float FloorRadius = 60f;
-    private const float ArchWidth = 12f;
-    private const float ArchHeight = 5f;
-    private const float ArchBack = -8f;
+    private const float ArchWidth = 10f;
+    private const float ArchHeight = 4.4f;
+
+    /// <summary>Far enough behind the car that the stage view sees the whole arch above it, its legs either side
+    /// of the car rather than behind it.</summary>
+    private const float ArchBack = -14f;
 
     private static readonly Vector3 DriverSpot = new(2.6f, 0f, 1.6f);
 
@@ -74,8 +77,11 @@ public static class FinishStage
 
     private static void Arch(Node root, Material lacquer, Material gold, Material glow)
     {
+        // The arch stands square to the stage view, on the far side of the car from the camera.
         var arch = new Node("Arch", root);
-        arch.Transform.LocalPosition = new Vector3(0, 0, ArchBack);
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (RaceCameraMove.StageYaw - 180f) * MathF.PI / 180f);
+        arch.Transform.LocalRotation = facing;
+        arch.Transform.LocalPosition = Vector3.Transform(new Vector3(0, 0, ArchBack), facing);
         foreach (var side in new[] { -1f, 1f })
         {
             Part(arch, "Pillar", MeshBuilder.Box(new Vector3(1.2f, ArchHeight, 1.2f)), lacquer,

@@ -16,7 +16,9 @@ public sealed class RaceCameraMove : Component
     private const float FinishSwingDegrees = 110f;
     private const float FinishSwingSeconds = 7f;
     private const float FinishPitch = 7f;
-    private const float StageYaw = 148f;
+    /// <summary>The stage view looks at the car's front quarter; the stage's arch stands across this
+    /// view.</summary>
+    public const float StageYaw = 148f;
     private const float StagePitch = 3f;
     private const float ExitPullRate = 2.5f;
     private const float ExitPitch = 24f;

@@ -79,7 +79,7 @@ public static partial class DrivingControls
         controls.Handbrake = Pad(canvas, Handbrake, Glyph.Handbrake, data);
         controls.Boost = Pad(canvas, Boost, Glyph.Boost, data);
 
-        controls.Pause = TopButton(canvas, "PauseButton", Icon.Pause, -80f, "ESC");
+        controls.Pause = TopButton(canvas, nameof(GameControl.UI_PauseButton), Icon.Pause, -80f, "ESC");
         controls.Camera = TopButton(canvas, "CameraButton", Icon.Camera, -80f - TopButtonSide - 28f, "C");
         controls.Camera.Pressed.AddListener(() =>
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zenvale.Content.Screens.Kit;
 using Zenvale.Engine;
+using Zenvale.Engine.Ui;
 using Zenvale.Game.Race;
 using static Zenvale.Content.Screens.Widgets;
 using HorizontalAlign = Zenvale.Engine.Ui.HorizontalAlign;
@@ -15,6 +16,8 @@ public static class RaceScreens
 
     private static readonly Vector2 BadgeSize = new(360, 110);
     private static readonly Vector2 SkipSize = new(340, 104);
+    private static readonly Vector2 BonusSize = new(400, 104);
+    private static readonly Vector2 FreeTagSize = new(124, 104);
 
     public static void Build(Node parent, GameControl game)
     {
@@ -39,5 +42,22 @@ public static class RaceScreens
             HorizontalAlign.Start);
         PrimaryButton(canvas, nameof(GameControl.FinishReplayFinish), "SKIP", BottomRight, new Vector2(-64, 64),
             SkipSize, game.FinishReplayFinish);
+        ReplayBonus(canvas, game);
+    }
+
+    /// <summary>The replay bonus: the whole replay rather than its first moments. Free, like the finish screen's
+    /// bonuses; taking it hides it and leaves the skip as the way to the stage.</summary>
+    private static void ReplayBonus(Node canvas, GameControl game)
+    {
+        var area = Box(canvas, "ReplayBonus", BottomLeft, new Vector2(64, 64),
+            new Vector2(BonusSize.X + FreeTagSize.X + 16, BonusSize.Y));
+        Button? button = null;
+        button = SecondaryButton(area, nameof(GameControl.UI_RewardFinishButton) + ":"
+            + nameof(GameControl.RewardedReplayButton), "FULL REPLAY", BottomLeft, Vector2.Zero, BonusSize,
+            () => game.UI_RewardFinishButton(button!));
+        game.RewardedReplayButton = button;
+        var free = Box(area, "Free", BottomRight, Vector2.Zero, FreeTagSize);
+        Paint(free, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Selected));
+        Heading(Fill(free, "Label", 14), "FREE", 38).Color = Palette.Success;
     }
 }
