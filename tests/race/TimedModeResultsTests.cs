@@ -78,7 +78,7 @@ public sealed class TimedModeResultsTests
         race.Finish(place: 6);
 
         var c = race.Control;
-        Assert.Equal("Career season 1", c.Finish_DescriptionText!.Text);
+        Assert.Equal("Desert", c.Finish_DescriptionText!.Text);
         Assert.Equal(cards + 2, race.Game.Preferences.GetInt(Keys.FreeScratchCard));
         Assert.Equal(tuning, race.Game.Preferences.GetInt(Keys.TotalTuningCard));
         Assert.Equal(0, c.Temp_RewardCoin);

@@ -25,7 +25,7 @@ public sealed class WorldTourResultsTests
         Assert.Equal(complete + 1, levels.WorldTour_CompleteLevelCount);
         Assert.Equal(full / 2, level.WorldTourPlayableClass[0].ClassReward);
         Assert.Equal("1 - Sprint / Desert", c.Finish_PlaceText!.Text);
-        Assert.Equal("WORLD TOUR", c.Finish_DescriptionText!.Text);
+        Assert.Equal("Desert", c.Finish_DescriptionText!.Text);
         Assert.Equal("TIME 01:15:500", c.Finish_TimeText!.Text);
         Assert.Equal(c.Finish_TimeText.Text, c.Finish_TimeText2!.Text);
         Assert.Equal("4.", c.Finish_PositionText!.Text);

@@ -8,8 +8,6 @@ namespace Zenvale.Game.Race;
 /// <summary>A career finish: the level's rewards granted and shown, and the career moved on.</summary>
 public sealed partial class GameControl
 {
-    private const string SeasonKey = "CAREER SEASON N";
-
     private void CareerFinish(LevelList levels)
     {
         var s = levels.CareerSeason_SelectedSeason - 1;
@@ -23,9 +21,8 @@ public sealed partial class GameControl
             Finish_ModeImage.Picture = level?.Level.Mode_Sprite;
         }
 
-        // The title already names the mode and the place; the line under it names the season.
-        SetText(Finish_DescriptionText, GameEngine.Current?.Localization?.Get(SeasonKey,
-            levels.CareerSeason_SelectedSeason) ?? levels.CareerSeason_SelectedSeason.ToString(CultureInfo.InvariantCulture));
+        var shown = level?.Level ?? levels.ActiveLevel;
+        SetText(Finish_DescriptionText, shown == null ? "" : Text(shown.Game_Place.ToString()));
         SetText(Finish_TimeText2, Finish_TimeText?.Text ?? "");
         SetText(Finish_StatsTitleText, Text("LevelRewards"));
         Show(Finish_TryAgainButton, Finish_ChangeCarButton, Finish_NextRaceButton, Finish_RewardButton,

@@ -18,9 +18,7 @@ public sealed partial class GameControl
             Finish_ModeImage.Picture = level?.Mode_Sprite;
         }
 
-        // The title already names the mode and the place; the line under it names the race mode, as the other
-        // modes' finishes do with their round, party or event.
-        SetText(Finish_DescriptionText, Text("WORLD TOUR"));
+        SetText(Finish_DescriptionText, level == null ? "" : Text(level.Game_Place.ToString()));
         SetText(Finish_TimeText2, Finish_TimeText?.Text ?? "");
         SetText(Finish_StatsTitleText, "Level Stats");
         if (level != null)
