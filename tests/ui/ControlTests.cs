@@ -67,6 +67,34 @@ public class ControlTests
             ui.Ui.ControlAt(centre) == buttonNode);
     }
 
+    [Theory]
+    [InlineData(-1, 1, "Shaped")]
+    [InlineData(1, 1, "Under")]
+    [InlineData(-1, -1, "Under")]
+    public void A_shaped_target_takes_only_the_points_of_its_shape_and_leaves_the_rest_to_what_lies_beneath(
+        int right, int up, string clicked)
+    {
+        Button under = null!;
+        Button shaped = null!;
+        Node shapedNode = null!;
+        using var ui = new UiFixture(canvas =>
+        {
+            under = UiFixture.Box(canvas, "Under", Vector2.Zero, new Vector2(600, 400)).Add(new Button());
+            shapedNode = UiFixture.Box(canvas, "Shaped", Vector2.Zero, new Vector2(300, 120));
+            shapedNode.Get<UiImage>()!.HitShape = (r, p) => p.X < r.MidX && p.Y < r.MidY;
+            shaped = shapedNode.Add(new Button());
+        });
+        var hits = new List<string>();
+        under.OnClick.AddListener(() => hits.Add("Under"));
+        shaped.OnClick.AddListener(() => hits.Add("Shaped"));
+
+        // The shape is the box's top-left quarter; click a quarter of the box from its centre toward a corner.
+        var centre = ui.Ui.PixelCentre(shapedNode);
+        var quarter = new Vector2(300, 120) * UiCanvas.ScaleFor(1280, 720) / 4f;
+        ui.Click(centre + new Vector2(right * quarter.X, up * quarter.Y));
+        Assert.Equal([clicked], hits);
+    }
+
     [Fact]
     public void A_press_and_release_inside_one_frame_clicks_and_a_release_elsewhere_does_not()
     {

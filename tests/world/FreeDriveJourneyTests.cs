@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zenvale.Content.Screens.FreeDrive;
+using Zenvale.Engine;
 using Zenvale.Engine.Input;
 using Zenvale.Game.Core;
 using Zenvale.Game.Menu;
@@ -51,16 +52,28 @@ public sealed class FreeDriveJourneyTests
         Assert.Equal((6, weatherManager.Precipitations.Snowy),
             (weatherManager.instance!.WeatherModeIndex, weatherManager.instance.FinalPrecipitation));
         Assert.True(world.WeatherActiveImages[6]!.ActiveSelf);
-        Assert.True(game.Tap(WeatherPicker.CloseHandler));
+
+        // Esc backs out of an open panel, as its close button does, and pauses only with none open.
+        Assert.True(game.Key("Escape", 0.1));
+        Assert.False(world.WeatherActiveImages[6]!.ActiveInHierarchy);
+        Assert.True(game.Tap(nameof(OpenWorldGameControl.UI_RentalCarsPanelOpen)));
+        Assert.True(game.Key("Escape", 0.1));
+        Assert.False(world.RentalPanelShown);
+        Assert.Equal((0, 1f), (world.SelectedRentalCarIndex, Time.Scale));
 
         Assert.True(game.Tap(WalkSwitch.WalkHandler));
         Assert.True(world.Walking);
+        game.Wait(0.2);
+        var speedometer = GameControl.instance!.SpeedmeterAnalog!;
+        Assert.False(speedometer.ActiveInHierarchy);
         var walker = Zenvale.Game.Vehicles.DriverSpawner.instance!.SpawnedDriverControl!;
         var from = walker.Transform.Position;
         Assert.True(game.Key("W", 2));
         Assert.True(Vector3.Distance(from, walker.Transform.Position) > 2f);
         Assert.True(game.Tap(WalkSwitch.DriveHandler));
         Assert.False(world.Walking);
+        game.Wait(0.2);
+        Assert.True(speedometer.ActiveInHierarchy || GameControl.instance.SpeedmeterDigital!.ActiveInHierarchy);
 
         // Off the coast road, over the beach and into the sea: the car comes back at a respawn point.
         Assert.True(DriveUntilPutBack(game, world));

@@ -29,7 +29,6 @@ public static class FreeDriveRig
     public static OpenWorldGameControl Build(Scene scene, Node mapSpawnPoint, IReadOnlyList<Node> respawnPoints,
         weatherManager? weather)
     {
-
         var view = scene.Add("Main Camera");
         view.Add(new Camera { FieldOfView = ChaseCamera.BaseFieldOfView, Far = FarPlane });
         var chase = view.Add(new ChaseCamera());
@@ -46,10 +45,18 @@ public static class FreeDriveRig
         var screens = scene.Add("FreeDriveScreens");
         RaceHud.Build(screens, game);
         PauseScreen.Build(screens, game);
-        var controls = DrivingControls.Build(screens, GameSettings.instance, game, game.UI_PauseButton);
+        // The pause key backs out of an open free-drive panel first; the panels cover the pause button itself.
+        Func<bool> closePanel = () => false;
+        var controls = DrivingControls.Build(screens, GameSettings.instance, game, () =>
+        {
+            if (!closePanel())
+            {
+                game.UI_PauseButton();
+            }
+        });
         game.ControllerButtonsCanvas = controls.Node.Get<CanvasGroup>() ?? controls.Node.Add(new CanvasGroup());
         controls.Play?.Node.SetActive(false);
-        FreeDriveScreens.Build(screens, world, game, weather);
+        closePanel = FreeDriveScreens.Build(screens, world, game, weather);
         return world;
     }
 

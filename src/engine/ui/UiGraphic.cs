@@ -10,6 +10,10 @@ public abstract class UiGraphic : Component
     /// <summary>Whether pointers hit this graphic (and so reach the controls above it).</summary>
     public bool PointerTarget { get; set; } = true;
 
+    /// <summary>Where in its rectangle a pointer hits this target, given the rectangle and the point in the y-down
+    /// frame that <see cref="Paint"/> draws in; the whole rectangle when unset.</summary>
+    public Func<SKRect, SKPoint, bool>? HitShape { get; set; }
+
     /// <summary>The tint a control's state transition lays over <see cref="Color"/>.</summary>
     public SKColor StateTint { get; set; } = SKColors.White;
 

@@ -112,10 +112,10 @@ internal static class UiTree
         }
 
         Frame(node, parentBox, parentWorld, out var box, out var world);
-        if (IsTarget(node))
+        if (Target(node) is { } target)
         {
             Matrix3x2.Invert(world, out var inverse);
-            targets.Add(new HitEntry(node, inverse, box, clip));
+            targets.Add(new HitEntry(node, inverse, box, clip, target.HitShape));
         }
 
         if (node.Get<UiRect>() is { ClipChildren: true })
@@ -199,17 +199,17 @@ internal static class UiTree
         world = rect.LocalMatrix(box) * parentWorld;
     }
 
-    private static bool IsTarget(Node node)
+    private static UiGraphic? Target(Node node)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is UiGraphic { Enabled: true, IsDestroyed: false, PointerTarget: true })
+            if (components[i] is UiGraphic { Enabled: true, IsDestroyed: false, PointerTarget: true } graphic)
             {
-                return true;
+                return graphic;
             }
         }
 
-        return false;
+        return null;
     }
 }

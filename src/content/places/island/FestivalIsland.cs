@@ -39,7 +39,6 @@ public static class FestivalIsland
         var track = TrackBuilder.Build(scene, description, look, IslandGround.Style(description));
         IslandSea.Build(track.Root);
         FestivalDressing.Dress(scene, track);
-        IslandFestival.Build(track);
         IslandLandmarks.Build(track);
         IslandPlants.Build(track);
         IslandRoadside.Build(track);
@@ -47,6 +46,7 @@ public static class FestivalIsland
         MovingScenery.Place(track);
         var weather = WeatherRig.Build(scene, LevelList.Place.LAKE, track, night: false);
         var lamps = NightLamps.Build(scene, track, weather.weatherMode.Select(w => w.sun).FirstOrDefault(s => s != null));
+        IslandFestival.Build(track, lamps.Lamps!);
         IslandPlaza.Build(track, lamps.Lamps!);
 
         var spawn = Marker(track.Root, "MapSpawnPoint", Road(track, IslandLayout.AvenueName).At(SpawnAlong));

@@ -12,7 +12,9 @@ namespace Zenvale.Content.Places.Island;
 /// <summary>
 /// The festival grounds by the avenue's north end: a stage with speaker stacks and a light rig on the west side,
 /// a turning big wheel on the east, tents and stands round them, flags down the avenue and a banner arch over it.
-/// The wheel is the island's tallest sight, seen over the hills from most roads, and its rim glows at night.
+/// The wheel is the island's tallest sight, seen over the hills from most roads, and its rim glows at night. The
+/// lights of the stage and the wheel are lamps of the night, so they stand under the night lamps and light with
+/// them.
 /// </summary>
 public static class IslandFestival
 {
@@ -46,7 +48,7 @@ public static class IslandFestival
         new(0.9f, 0.12f, 0.1f, 1f), new(1f, 0.75f, 0.1f, 1f), new(0.1f, 0.35f, 0.9f, 1f), new(0.1f, 0.7f, 0.4f, 1f),
     ];
 
-    public static void Build(BuiltTrack track)
+    public static void Build(BuiltTrack track, Node nightLamps)
     {
         var root = new Node("Festival Grounds", track.Root);
         var merger = new ChunkMerger(viewDistance: 1500f);
@@ -59,8 +61,8 @@ public static class IslandFestival
         var lights = IslandShapes.Paint("Grounds Lights", new SKColor(255, 250, 230), 0.2f, new SKColor(255, 200, 120));
         var cabinet = TrackMarkers.CabinetMaterial();
 
-        Stage(track, merger, root, paint, dark, banner, lights, cabinet);
-        Wheel(track, root, dark, lights);
+        Stage(track, merger, nightLamps, paint, dark, banner, lights, cabinet);
+        Wheel(track, root, nightLamps, dark, lights);
         Tents(track, merger, paint, crowd);
         Flags(track, merger, paint, flag);
         Arch(track, merger, paint, sponsors, banner);
@@ -70,7 +72,7 @@ public static class IslandFestival
     private static Vector3 Ground(BuiltTrack track, Vector2 at, float sink = 0.2f) =>
         new(at.X, track.GroundAt(at.X, at.Y) - sink, at.Y);
 
-    private static void Stage(BuiltTrack track, ChunkMerger merger, Node root, Material paint, Material dark,
+    private static void Stage(BuiltTrack track, ChunkMerger merger, Node nightLamps, Material paint, Material dark,
         Material banner, Material lights, Material cabinet)
     {
         // The stage faces east, over the avenue: its front is +x.
@@ -102,12 +104,12 @@ public static class IslandFestival
 
         merger.Add(PropShapes.MakeBox(new Vector3(StageWidth, 0.3f, 0.4f), 0f), lights,
             At(0, StageRoof - 0.5f, -StageDepth / 2f), Vector4.One);
-        var glow = new Node("Stage Light", root);
+        var glow = new Node("Stage Light", nightLamps);
         glow.Transform.Position = foot + new Vector3(StageDepth, StageRoof - 1f, 0);
         glow.Add(new Light { Kind = LightKind.Point, Colour = new SKColor(255, 120, 200), Intensity = 30f, Range = 40f });
     }
 
-    private static void Wheel(BuiltTrack track, Node root, Material dark, Material lights)
+    private static void Wheel(BuiltTrack track, Node root, Node nightLamps, Material dark, Material lights)
     {
         // The wheel's face looks along the avenue's cross direction, so drivers on the avenue see it whole.
         var foot = Ground(track, WheelAt, 0.3f);
@@ -156,7 +158,8 @@ public static class IslandFestival
         });
         spin.Add(new JustRotate { speed = WheelSpeed });
         // Its glowing rim washes the frame and the lawn under it, so at night the wheel is a ring of light.
-        var glow = new Node("Wheel Light", node);
+        var glow = new Node("Wheel Light", nightLamps);
+        glow.Transform.Position = node.Transform.Position;
         glow.Add(new Light { Kind = LightKind.Point, Colour = new SKColor(255, 190, 120), Intensity = 40f, Range = 90f });
     }
 

@@ -32,7 +32,7 @@ public static class IslandLayout
     /// <summary>The ring starts a little west of the avenue, so the festival gantry stands over the coast road.</summary>
     private const float RingStartAngle = -0.26f;
 
-    private const float RoadWidth = 14f;
+    public const float RoadWidth = 14f;
     private const float TrailWidth = 10f;
 
     /// <summary>The drift plaza: a wide paved stretch of the avenue, its ends on the map (z) and its width.</summary>

@@ -8,7 +8,7 @@ using Zenvale.Engine.Graphics;
 namespace Zenvale.Content.Places.Island;
 
 /// <summary>
-/// The drift plaza's cones: a ring to circle round in the middle and a slalom down each side. They are breakable,
+/// The drift plaza: its paving, and its cones: a ring to circle round in the middle and a slalom down each side. They are breakable,
 /// so a drift that runs wide scatters them. Floodlight masts stand at its corners; their lights join the night
 /// lamps, so the paving reads at night.
 /// </summary>
@@ -51,6 +51,7 @@ public static class IslandPlaza
         {
             Y = avenue.At(avenue.Frames.MinBy(f => MathF.Abs(f.Position.Z - p.Z)).Distance).Position.Y,
         }));
+        IslandPaving.Build(track, IslandLayout.RoadWidth);
         Masts(track, nightLamps);
     }
 

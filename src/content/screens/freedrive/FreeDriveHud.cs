@@ -1,13 +1,16 @@
 using System.Numerics;
+using Zenvale.Content.Screens.Race;
 using Zenvale.Engine;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Race;
+using static Zenvale.Content.Screens.Widgets;
 
 namespace Zenvale.Content.Screens.FreeDrive;
 
 /// <summary>
 /// The race display as free drive uses it: the speedometer, and the clock panel with the free-drive title where the
-/// race shows its progress. The race's place panel gives the top-left corner to the rental button.
+/// race shows its progress. The race's place panel gives the top-left corner to the rental button. Both
+/// speedometers share a holder of their own, so they can leave the screen while the driver walks.
 /// </summary>
 public static class FreeDriveHud
 {
@@ -20,7 +23,8 @@ public static class FreeDriveHud
         "PositionPanel", "ProgressText", "ProgressBar", "BehindCarHudRect", "RespawnerSlider",
     ];
 
-    public static void Trim(Node screens, GameControl game)
+    /// <summary>Trims the display for free drive; returns the speedometers' holder.</summary>
+    public static Node Trim(Node screens, GameControl game)
     {
         if (game.LapImage is { } title && screens.FindDeep("TimePanel") is { } clock)
         {
@@ -39,5 +43,14 @@ public static class FreeDriveHud
         {
             screens.FindDeep(name)?.SetActive(false);
         }
+
+        var hud = screens.FindDeep(RaceHud.Name) ?? screens;
+        var speedometers = Fill(hud, "Speedometers");
+        foreach (var dial in new[] { game.SpeedmeterAnalog, game.SpeedmeterDigital })
+        {
+            dial?.SetParent(speedometers, keepWorldPose: false);
+        }
+
+        return speedometers;
     }
 }

@@ -20,7 +20,8 @@ public static class RentalPanel
     private const float CardGap = 24f;
     private const float CardsTop = -170f;
 
-    public static void Build(Node parent, OpenWorldGameControl world)
+    /// <summary>Builds the panel, hidden; returns its canvas.</summary>
+    public static Node Build(Node parent, OpenWorldGameControl world)
     {
         var panel = Dialog(parent, nameof(OpenWorldGameControl.RentalCars_Panel), FreeDriveScreens.PanelSortOrder,
             PanelSize, out var canvas);
@@ -28,7 +29,7 @@ public static class RentalPanel
         panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(64f, -44f), new Vector2(760f, 92f)), "RENTAL CARS", 66f,
             HorizontalAlign.Start);
-        CloseButton(panel, KeepHandler, () => world.UI_SelectRentalCar(world.SelectedRentalCarIndex));
+        CloseButton(panel, KeepHandler, () => Keep(world));
         Refresh(panel, world);
 
         var count = (Zenvale.Game.Data.CarList.instance?.Car_Class.Length ?? 0) + 1;
@@ -39,7 +40,12 @@ public static class RentalPanel
             var x = 64f + i * (width + CardGap);
             world.RentalCar[i] = RentalCard.Build(panel, world, i, new Vector2(x, CardsTop), width);
         }
+
+        return canvas;
     }
+
+    /// <summary>Closes the panel as choosing the driven car's card does.</summary>
+    public static void Keep(OpenWorldGameControl world) => world.UI_SelectRentalCar(world.SelectedRentalCarIndex);
 
     /// <summary>The next list's countdown and the button that makes a new list at once.</summary>
     private static void Refresh(Node panel, OpenWorldGameControl world)

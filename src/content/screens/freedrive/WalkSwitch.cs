@@ -7,7 +7,8 @@ namespace Zenvale.Content.Screens.FreeDrive;
 
 /// <summary>
 /// The buttons under the rental button: the weather picker's, and getting out to walk or back in. While the driver
-/// walks, the walking joystick shows and the get-in button takes the get-out button's place.
+/// walks, the walking joystick shows, the get-in button takes the get-out button's place and the speedometers,
+/// which have nothing to tell a walker, leave the screen.
 /// </summary>
 public sealed class WalkSwitch : Component
 {
@@ -25,8 +26,10 @@ public sealed class WalkSwitch : Component
     public Node? GetOut;
     public Node? GetIn;
     public Node? Joystick;
+    public Node? Speedometers;
 
-    public static WalkSwitch Build(Node buttons, Node screens, OpenWorldGameControl world, Node picker)
+    public static WalkSwitch Build(Node buttons, Node screens, OpenWorldGameControl world, Node picker,
+        Node speedometers)
     {
         var weather = SecondaryButton(buttons, nameof(OpenWorldGameControl.WeatherChange_Button), "WEATHER", TopLeft,
             WeatherPlace, ButtonSize, () => picker.SetActive(true));
@@ -42,6 +45,7 @@ public sealed class WalkSwitch : Component
             GetOut = getOut.Node,
             GetIn = getIn.Node,
             Joystick = joystick.Node,
+            Speedometers = speedometers,
         });
         getIn.Node.SetActive(false);
         joystick.Node.SetActive(false);
@@ -60,5 +64,6 @@ public sealed class WalkSwitch : Component
         GetOut?.SetActive(!walking);
         GetIn?.SetActive(walking);
         Joystick?.SetActive(walking);
+        Speedometers?.SetActive(!walking);
     }
 }

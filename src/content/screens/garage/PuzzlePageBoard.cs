@@ -26,10 +26,11 @@ public static class PuzzlePageBoard
     private static readonly Vector2 TraySize = new(640, 660);
     private static readonly Vector2 TrayPosition = new(-96, -170);
 
-    /// <summary>Pieces wait in the tray at this size, three a row, spaced by these canvas units.</summary>
-    private const float TrayScale = 0.46f;
+    /// <summary>Pieces wait in the tray at this size, three a row, spaced by these canvas units: as large as the
+    /// tray holds with their knobs clear of each other side by side.</summary>
+    private const float TrayScale = 0.58f;
     private const int TrayColumns = 3;
-    private static readonly Vector2 TraySpacing = new(190, 146);
+    private static readonly Vector2 TraySpacing = new(200, 148);
     private const float TrayDrop = -30f;
 
     private static readonly Vector2 CollectSize = new(560, 120);
@@ -101,6 +102,7 @@ public static class PuzzlePageBoard
         });
         node.Transform.LocalScale = new Vector3(TrayScale);
         piece.ThisImage = Paint(node, (c, r, a) => PuzzlePagePiece.Shadow(c, r, a, column, row), pointerTarget: true);
+        piece.ThisImage.HitShape = (r, p) => PuzzlePagePiece.Holds(r, p, column, row);
         piece.GiftCarImage = PuzzlePagePiece.Picture(Fill(node, nameof(PuzzlePiece.GiftCarImage)), puzzle, column,
             row);
         var suitFrame = Fill(node, "SuitFrame");

@@ -36,6 +36,14 @@ public static class PuzzlePagePiece
         canvas.DrawPath(path, floor);
     }
 
+    /// <summary>Whether a point of the piece's rectangle lies on the piece: the room round it for the knobs it
+    /// doesn't have belongs to whatever lies beneath.</summary>
+    public static bool Holds(SKRect rect, SKPoint point, int column, int row)
+    {
+        using var path = JigsawCut.Outline(column, row, rect);
+        return path.Contains(point.X, point.Y);
+    }
+
     /// <summary>A picture image that paints the piece's share of the board's picture, or of its own.</summary>
     public static UiImage Picture(Engine.Node node, PuzzleControl puzzle, int column, int row)
     {
