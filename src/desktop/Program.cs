@@ -18,6 +18,7 @@ public static class Program
         try
         {
             display = SdlDisplay.Open("Zenvale");
+            display.KeepsFrames = false;
         }
         catch (DisplayUnavailableException e)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SDL;
 using Silk.NET.OpenGL;
@@ -36,6 +37,7 @@ public sealed unsafe class SdlDisplay : IDisplay
     private FrameCopy? frameCopy;
     private bool vsync = true;
     private bool fullscreen;
+    private long interfaceStart;
 
     private SdlDisplay()
     {
@@ -46,6 +48,24 @@ public sealed unsafe class SdlDisplay : IDisplay
 
     /// <summary>Draws into the default framebuffer after the clear and before the interface.</summary>
     public Action<GL, int, int>? BeforeInterface { get; set; }
+
+    /// <summary>
+    /// Keeps a copy of each finished frame for <see cref="Capture"/>, a full-window copy a frame: on for the tools
+    /// and tests that photograph the game, off in the game itself, which never does.
+    /// </summary>
+    public bool KeepsFrames { get; set; } = true;
+
+    /// <summary>
+    /// Measures the last frame's interface and presenting (each finished on the GPU before the clock stops, so
+    /// software GL's work counts where it is done). Off by default: waiting for the GPU costs time of its own.
+    /// </summary>
+    public bool TimesParts { get; set; }
+
+    /// <summary>The last frame's interface drawing, when <see cref="TimesParts"/> is on.</summary>
+    public double InterfaceMilliseconds { get; private set; }
+
+    /// <summary>The last frame's copy and swap to the screen, when <see cref="TimesParts"/> is on.</summary>
+    public double PresentMilliseconds { get; private set; }
 
     public int PixelWidth { get; private set; }
 
@@ -134,16 +154,41 @@ public sealed unsafe class SdlDisplay : IDisplay
             g.Viewport(0, 0, (uint)w, (uint)h);
         }
 
+        if (TimesParts)
+        {
+            g.Finish();
+            interfaceStart = Stopwatch.GetTimestamp();
+        }
+
         return skia!.Begin(w, h);
     }
 
     public void EndFrame()
     {
         skia!.End();
-        frameCopy!.Keep(skia.Width, skia.Height);
+        var presentStart = 0L;
+        if (TimesParts)
+        {
+            Gl.Finish();
+            presentStart = Stopwatch.GetTimestamp();
+            InterfaceMilliseconds = Stopwatch.GetElapsedTime(interfaceStart, presentStart)
+                .TotalMilliseconds;
+        }
+
+        if (KeepsFrames)
+        {
+            frameCopy!.Keep(skia.Width, skia.Height);
+        }
+
         if (!SDL3.SDL_GL_SwapWindow(window))
         {
             Log.Warning($"Could not show the frame: {SDL3.SDL_GetError()}");
+        }
+
+        if (TimesParts)
+        {
+            Gl.Finish();
+            PresentMilliseconds = Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds;
         }
     }
 

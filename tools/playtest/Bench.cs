@@ -74,13 +74,13 @@ public static class Bench
     {
         Console.WriteLine($"{json["place"]}: {json["level"]}, {json["cars"]} cars, {json["traffic"]} traffic cars, " +
             $"loaded in {json["loadSeconds"]} s, peak {json["peakMb"]} MB");
-        Console.WriteLine($"  {"pass",-7} {"fps",6} {"median",7} {"p99",7} {"max",7} {"ratio",5} {"world",6} " +
+        Console.WriteLine($"  {"pass",-7} {"fps",6} {"median",7} {"p99",7} {"max",7} {"ratio",5} {"world",6} {"ui",5} {"show",5} " +
             $"{"tris",7} {"calls",5} {"B/frame",8} {"GCs",4} {"made",4} {"progs",5}");
         foreach (var pass in new[] { "low", "medium", "sim" })
         {
             var p = json[pass]!;
             Console.WriteLine($"  {pass,-7} {p["fps"],6} {p["medianMs"],7} {p["p99Ms"],7} {p["maxMs"],7} " +
-                $"{p["ratio"],5} {p["worldMs"],6} {p["triangles"],7} {p["drawCalls"],5} {p["bytesPerFrame"],8} " +
+                $"{p["ratio"],5} {p["worldMs"],6} {p["interfaceMs"],5} {p["presentMs"],5} {p["triangles"],7} {p["drawCalls"],5} {p["bytesPerFrame"],8} " +
                 $"{p["collections"],4} {p["gpuObjectsMade"],4} {p["programsMade"],5}");
         }
 

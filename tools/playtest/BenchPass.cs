@@ -5,12 +5,15 @@ namespace Zenvale.Playtest;
 /// <summary>
 /// What one stretch of race cost, frame by frame: the wall time of each frame, the managed bytes allocated over the
 /// stretch and the types that made most of them, and GPU objects made during it (a first use mid-race), and, where the 3D
-/// world was drawn, the share of each frame spent on it, what it drew and the meshes that took most draw calls.
+/// world was drawn, the share of each frame spent on it, on the
+/// interface and on presenting, what it drew and the meshes that took most draw calls.
 /// </summary>
 public sealed record BenchPass(
     IReadOnlyList<double> FrameMs,
     long Bytes,
     double WorldMs,
+    double InterfaceMs,
+    double PresentMs,
     double Triangles,
     double DrawCalls,
     int Collections,
@@ -59,6 +62,8 @@ public sealed record BenchPass(
         ["ratio"] = Round(SlowRatio, 2),
         ["bytesPerFrame"] = Math.Round(BytesPerFrame),
         ["worldMs"] = Round(WorldMs, 2),
+        ["interfaceMs"] = Round(InterfaceMs, 2),
+        ["presentMs"] = Round(PresentMs, 2),
         ["triangles"] = Math.Round(Triangles),
         ["drawCalls"] = Math.Round(DrawCalls),
         ["collections"] = Collections,

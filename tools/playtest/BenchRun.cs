@@ -124,7 +124,7 @@ public static class BenchRun
 
     private static RaceFigures Drive(GameDriver game, BenchLevel level, SdlDisplay? window)
     {
-        var empty = new RaceFigures(new BenchPass([], 0, 0, 0, 0, 0, 0, 0, [], []), 0, 0, 0);
+        var empty = new RaceFigures(new BenchPass([], 0, 0, 0, 0, 0, 0, 0, 0, 0, [], []), 0, 0, 0);
         if (!game.Until(SceneNames.Garage, GarageLimit))
         {
             return empty;
@@ -182,8 +182,12 @@ public static class BenchRun
         var renderer = game.Engine.GetSystem<Renderer3D>();
         var world = new Stopwatch();
         double triangles = 0, drawCalls = 0;
+        double interfaceMs = 0, presentMs = 0;
         if (window != null && renderer != null)
         {
+            // Measured as the game runs: it keeps no copy of its frames.
+            window.KeepsFrames = false;
+            window.TimesParts = true;
             window.BeforeInterface = (gl, width, height) =>
             {
                 world.Start();
@@ -213,6 +217,14 @@ public static class BenchRun
             clock.Restart();
             game.Step();
             times[i] = clock.Elapsed.TotalMilliseconds;
+            interfaceMs += window?.InterfaceMilliseconds ?? 0;
+            presentMs += window?.PresentMilliseconds ?? 0;
+        }
+
+        if (window != null)
+        {
+            window.KeepsFrames = true;
+            window.TimesParts = false;
         }
 
         sampled.Recording = false;
@@ -225,7 +237,8 @@ public static class BenchRun
 
         var meshes = byMesh.OrderByDescending(m => m.Value.Calls).Take(TopMeshes)
             .Select(m => (m.Key, (double)m.Value.Calls / frames, (double)m.Value.Triangles / frames)).ToList();
-        return new BenchPass(times, bytes, world.Elapsed.TotalMilliseconds / frames, triangles / frames,
+        return new BenchPass(times, bytes, world.Elapsed.TotalMilliseconds / frames, interfaceMs / frames,
+            presentMs / frames, triangles / frames,
             drawCalls / frames, collections, (renderer?.Device?.ObjectsMade ?? 0) - objects,
             (renderer?.Device?.ProgramsMade ?? 0) - programs, sampled.Top(TopAllocations), meshes);
     }
