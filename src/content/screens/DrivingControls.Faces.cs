@@ -24,7 +24,7 @@ public static partial class DrivingControls
     /// <summary>A rounded pad with its glyph; lit, it fills with the accent and glows.</summary>
     private static void DrawPad(SKCanvas canvas, SKRect rect, float alpha, Glyph glyph, bool lit)
     {
-        var save = Open(canvas, alpha);
+        var save = Open(canvas, alpha, rect);
         var inset = RimWidth + (lit ? 2f : 0f);
         var pad = SKRect.Inflate(rect, -inset, -inset);
         var radius = MathF.Min(pad.Width, pad.Height) * (glyph is Glyph.Handbrake or Glyph.Boost ? 0.5f : 0.22f);
@@ -179,7 +179,7 @@ public static partial class DrivingControls
     /// <summary>The gas slider: a track that fills from the bottom as the throttle rises, with a pedal knob.</summary>
     private static void DrawSlider(SKCanvas canvas, SKRect rect, float alpha, float value, bool lit)
     {
-        var save = Open(canvas, alpha);
+        var save = Open(canvas, alpha, rect);
         var track = SKRect.Inflate(rect, -rect.Width * 0.3f, -RimWidth);
         var r = track.Width / 2f;
         using (var back = new SKPaint { IsAntialias = true })
@@ -218,7 +218,7 @@ public static partial class DrivingControls
     /// <summary>The steering wheel: a thick rim with grips, three spokes, a hub and a mark at the top.</summary>
     private static void DrawWheel(SKCanvas canvas, SKRect rect, float alpha, bool lit)
     {
-        var save = Open(canvas, alpha);
+        var save = Open(canvas, alpha, rect);
         var side = MathF.Min(rect.Width, rect.Height);
         var c = new SKPoint(rect.MidX, rect.MidY);
         var thick = side * 0.1f;
@@ -286,11 +286,9 @@ public static partial class DrivingControls
         return builder.Detach();
     }
 
-    private static int Open(SKCanvas canvas, float alpha)
-    {
-        using var layer = new SKPaint { Color = SKColors.White.WithAlpha(Byte(alpha)) };
-        return canvas.SaveLayer(layer);
-    }
+    /// <summary>A control's group, fading together; its lit glow reaches past its rectangle.</summary>
+    private static int Open(SKCanvas canvas, float alpha, SKRect rect) =>
+        Layer.Fade(canvas, alpha, SKRect.Inflate(rect, LitGlow * 3f, LitGlow * 3f));
 
     private static byte Byte(float alpha) => (byte)(Math.Clamp(alpha, 0f, 1f) * 255f);
 }

@@ -72,7 +72,7 @@ public static class WalkControls
     /// <summary>The ring: a dark glass disc with a bright rim and four faint notches at the axes.</summary>
     private static void DrawRing(SKCanvas canvas, SKRect rect, float alpha)
     {
-        var save = canvas.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha(Byte(alpha)) });
+        var save = Layer.Fade(canvas, alpha, SKRect.Inflate(rect, LitGlow * 2f, LitGlow * 2f));
         var disc = SKRect.Inflate(rect, -RimWidth, -RimWidth);
         using (var fill = new SKPaint { IsAntialias = true })
         {
@@ -99,7 +99,7 @@ public static class WalkControls
     /// <summary>The knob: a glass button that fills with the accent and glows while held.</summary>
     private static void DrawKnob(SKCanvas canvas, SKRect rect, float alpha, bool lit)
     {
-        var save = canvas.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha(Byte(alpha)) });
+        var save = Layer.Fade(canvas, alpha, SKRect.Inflate(rect, LitGlow * 2f, LitGlow * 2f));
         var knob = SKRect.Inflate(rect, -LitGlow, -LitGlow);
         using (var fill = new SKPaint { IsAntialias = true })
         {

@@ -34,7 +34,7 @@ public static class HudInk
     /// <summary>A dark glass disc with ticks every 1000 rpm and a red arc from the red line.</summary>
     public static void Dial(SKCanvas canvas, SKRect rect, float alpha)
     {
-        var save = canvas.SaveLayer(Paint(alpha));
+        var save = Layer.Fade(canvas, alpha, rect);
         var c = new SKPoint(rect.MidX, rect.MidY);
         var r = Math.Min(rect.Width, rect.Height) / 2f;
         using var paint = new SKPaint { IsAntialias = true };

@@ -24,6 +24,23 @@ internal static class Layer
         return canvas.SaveLayer(paint);
     }
 
+    /// <summary>
+    /// A group that fades together within <paramref name="bounds"/>, which must hold all its drawing, glows
+    /// included; returns the save count to restore to. Opaque, it is a plain save: a layer costs a picture of its
+    /// size to clear and lay over, every frame, so one the size of the window for each control would cost more than
+    /// the whole interface.
+    /// </summary>
+    public static int Fade(SKCanvas canvas, float alpha, SKRect bounds)
+    {
+        if (alpha >= OpaqueFrom)
+        {
+            return canvas.Save();
+        }
+
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0f, 1f) * 255f)) };
+        return canvas.SaveLayer(bounds, paint);
+    }
+
     public static void End(SKCanvas canvas, int count)
     {
         if (count >= 0)
