@@ -309,6 +309,7 @@ public sealed class Node
         {
             Parent.children.Remove(this);
             Parent = null;
+            Transform.MarkStale();
         }
         else
         {
@@ -339,6 +340,7 @@ public sealed class Node
     {
         child.Parent = this;
         children.Add(child);
+        child.Transform.MarkStale();
         if (child.Scene != Scene)
         {
             var wasLive = child.IsLive;

@@ -13,6 +13,12 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // The world pose, worked out on first use after a change here or above: a frame reads each pose many times
+    // (drawing, levels of detail, physics), and most of a scene never moves. A stale node's children are stale too.
+    private Matrix4x4 world;
+    private Quaternion worldRotation;
+    private bool stale = true;
+
     internal Transform(Node node) => Node = node;
 
     public Node Node { get; }
@@ -25,6 +31,7 @@ public sealed class Transform
         set
         {
             localPosition = value;
+            MarkStale();
         }
     }
 
@@ -34,6 +41,7 @@ public sealed class Transform
         set
         {
             localRotation = Quaternion.Normalize(value);
+            MarkStale();
         }
     }
 
@@ -43,6 +51,7 @@ public sealed class Transform
         set
         {
             localScale = value;
+            MarkStale();
         }
     }
 
@@ -57,7 +66,14 @@ public sealed class Transform
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) *
         Matrix4x4.CreateTranslation(localPosition);
 
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            Refresh();
+            return world;
+        }
+    }
 
     public Vector3 Position
     {
@@ -77,7 +93,12 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
+
         set => LocalRotation = Parent == null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -149,6 +170,23 @@ public sealed class Transform
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
     }
 
+    /// <summary>This pose or a parent's changed: the world pose here and below is worked out again on next use.
+    /// </summary>
+    internal void MarkStale()
+    {
+        if (stale)
+        {
+            return;
+        }
+
+        stale = true;
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[i].Transform.MarkStale();
+        }
+    }
+
     internal void CaptureWorld(out Vector3 position, out Quaternion rotation, out Vector3 scale)
     {
         position = Position;
@@ -168,4 +206,26 @@ public sealed class Transform
     }
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
+
+    private void Refresh()
+    {
+        if (!stale)
+        {
+            return;
+        }
+
+        var parent = Parent;
+        if (parent == null)
+        {
+            world = LocalMatrix;
+            worldRotation = localRotation;
+        }
+        else
+        {
+            world = LocalMatrix * parent.WorldMatrix;
+            worldRotation = parent.Rotation * localRotation;
+        }
+
+        stale = false;
+    }
 }
