@@ -48,6 +48,21 @@ public sealed class TournamentPanelTests
     }
 
     [Fact]
+    public void AModeButtonOpensTheChartWhileThePanelsAreStillMoving()
+    {
+        using var game = OpenGarage();
+        Taps(game, nameof(MenuControl.UI_JoinRaceButton));
+        var menu = MenuControl.instance!;
+        menu.UI_TournamentButton();
+        game.Step();
+        Assert.True(menu.MenuPanel!.IsInTransition(0));
+        menu.UI_TournamentCreate_Button((int)LevelList.GameModes.DRIFT);
+        Assert.True(menu.TournamentCreate_Panel!.ActiveSelf);
+        Assert.Equal(LevelList.GameModes.DRIFT, LevelList.instance!.TournamentGameMode);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void MedalsShowPerModeAndAModeOutsideTheButtonsKeepsTheCurrentOne()
     {
         using var game = OpenGarage(before: g => g.Preferences.SetInt(Keys.TournamentMedals("DRIFT", "SILVER"), 3));
