@@ -121,6 +121,7 @@ public static class CareerPage
         }
 
         menu.CareerSeasonButtons = buttons;
+        row.Add(new ReadingMirror());
     }
 
     /// <summary>Mission points toward the season's target, and which classes the season admits.</summary>
@@ -132,8 +133,7 @@ public static class CareerPage
         Label(Box(facts, "PointsWord", TopLeft, new Vector2(68, 0), new Vector2(236, 56)), "MissionPoints", 26,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         menu.CareerMissionPoints_Text = Label(Box(facts, "Points", TopLeft, new Vector2(324, 0),
-            new Vector2(120, 56)), "", 32, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start,
-            localised: false);
+            new Vector2(120, 56)), "", 32, TextWeight.Black, Palette.TextPrimary, ReadingStart, localised: false);
         var lights = new UiImage[Palette.Classes.Count];
         string[] letters = ["C", "B", "A", "X"];
         for (var i = 0; i < lights.Length; i++)
@@ -148,6 +148,7 @@ public static class CareerPage
         // The lights stand in catalogue order, C first, from left to right.
         Array.Reverse(lights);
         menu.CareerClass_Light = lights;
+        facts.Add(new ReadingMirror());
     }
 
     private static void Strip(Node content, MenuControl menu)
@@ -182,6 +183,9 @@ public static class CareerPage
 
         var button = node.Add(new Button { Transition = Transition.Scale });
         button.OnClick.AddListener(() => menu.UI_CareerLevel_Button(card));
+
+        // Last, so that every part of the card reads from the right in a right-to-left language.
+        node.Add(new ReadingMirror());
         return card;
     }
 
