@@ -71,6 +71,12 @@ public sealed partial class LevelList
 
         CreateNotification();
         RefreshEventData();
+
+        // The garage shows the new party's days and teaser at once, on whatever page it stands.
+        if (Menu.MenuControl.instance is { IsDestroyed: false } menu)
+        {
+            menu.SpecialCarParty_Button();
+        }
     }
 
     /// <summary>Works out the party's time left and every day's status from the saved state.</summary>
