@@ -74,7 +74,7 @@ public sealed class TournamentPanelTests
         Assert.Equal("3", menu.MenuTournamentMedals[drift].MenuMedalClass[1].TornamentMedalText!.Text);
         Assert.Equal("0", menu.MenuTournamentMedals[drift].MenuMedalClass[0].TornamentMedalText!.Text);
 
-        Taps(game, nameof(MenuControl.UI_TournamentCreate_Button) + "_STUNT");
+        Taps(game, nameof(MenuControl.UI_TournamentCreate_Button) + ":4");
         Assert.All(levels.TournamentBracket, b => Assert.Equal(LevelList.GameModes.STUNT, b.Level!.Game_Mode));
         Assert.Equal(3, levels.TournamentBracket.Select(b => b.Level).Distinct().Count());
         Assert.True(menu.UI_TournamentBracket[0].SelectedFrame!.ActiveSelf);
