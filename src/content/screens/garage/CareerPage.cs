@@ -240,7 +240,11 @@ public static class CareerPage
         Label(Box(panel, "RewardsWord", TopLeft, new Vector2(96, -250), new Vector2(600, 40)), "REWARDS", 28,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         var rewards = Box(panel, "Rewards", TopLeft, new Vector2(96, -300), new Vector2(930, 150));
-        rewards.Add(new RowLayout { Spacing = 20 });
+        rewards.Add(new RowLayout
+        {
+            Spacing = 20,
+            ChildAlignment = ReadingStart == HorizontalAlign.End ? ChildAlignment.TopRight : ChildAlignment.TopLeft,
+        });
         menu.CareerCoinReward = RewardChip(rewards, "Coin", Icon.Coin, Palette.Coin, out menu.CareerCoinReward_Text);
         menu.CareerTuningCardReward = RewardChip(rewards, "TuningCard", Icon.TuningCard, Palette.TuningCard,
             out menu.CareerTuningCardReward_Text);
@@ -260,6 +264,7 @@ public static class CareerPage
 
         PrimaryButton(panel, nameof(MenuControl.UI_CareerRaceStart_Button), "RACE NOW", BottomRight,
             new Vector2(-56, 48), new Vector2(440, 112), menu.UI_CareerRaceStart_Button);
+        panel.Add(new ReadingMirror());
     }
 
     private static Node RewardChip(Node row, string name, Icon icon, SKColor colour, out UiText? amount)
@@ -294,6 +299,7 @@ public static class CareerPage
         PrimaryButton(panel, nameof(MenuControl.UI_SeasonLockPanelOk), "OK", BottomCentre, new Vector2(0, 44),
             new Vector2(360, 104), menu.UI_SeasonLockPanelOk);
         menu.BackOnEscape(() => shade, menu.UI_SeasonLockPanelOk);
+        panel.Add(new ReadingMirror());
     }
 
     private static UiText Requirement(Node panel, string name, int row, out Node? mark)
