@@ -116,5 +116,21 @@ public sealed class PartyPanelTests
         Assert.Empty(game.Problems);
     }
 
+    [Fact]
+    public void ANewPartyRedrawsTheMainMenusTeaserAtOnce()
+    {
+        using var game = OpenGarage(Noon);
+        var menu = MenuControl.instance!;
+        var levels = LevelList.instance!;
+        menu.MainMenuPanel_PartyDayText!.Text = "";
+        menu.MainMenuPanel_PartyTimerText!.Text = "";
+        levels.CreateNewEvent();
+        var car = levels.EventDays[0].EventCar_ListIndex;
+        var model = CarList.instance!.Car_Class[(int)car.X].Car_Model[(int)car.Y];
+        Assert.Equal(model.CarModelName, menu.MainMenuPanel_PartyDayText.Text);
+        Assert.Equal(Word("DRIVENOW"), menu.MainMenuPanel_PartyTimerText.Text);
+        Assert.Empty(game.Problems);
+    }
+
     private static string Word(string key) => Zenvale.Engine.GameEngine.Current.Localization!.Get(key);
 }

@@ -17,7 +17,7 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         using var game = OpenGarage(before: g => DriveCar(g, BestClassCCar));
         Assert.Equal(BestClassCCar, CarList.instance!.SelectedCarCode);
         Taps(game, nameof(MenuControl.UI_JoinRaceButton), nameof(MenuControl.UI_TournamentButton),
-            nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT");
+            nameof(MenuControl.UI_TournamentCreate_Button) + ":0");
         var menu = MenuControl.instance!;
         var levels = LevelList.instance!;
         Assert.Equal("0", menu.MenuTournamentMedals[0].MenuMedalClass[0].TornamentMedalText!.Text);
@@ -30,7 +30,7 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
             if (attempt > 0)
             {
                 Taps(game, nameof(MenuControl.UI_TournamentCreate_Back),
-                    nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT");
+                    nameof(MenuControl.UI_TournamentCreate_Button) + ":0");
             }
 
             won = WinTournament(game, levels);
@@ -53,7 +53,7 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         Assert.False(menu.TournamentCreate_Panel.ActiveSelf);
         Assert.False(levels.TournamentActive);
         Assert.Equal("1", menu.MenuTournamentMedals[0].MenuMedalClass[0].TornamentMedalText!.Text);
-        Assert.NotNull(game.FindVisible(nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT"));
+        Assert.NotNull(game.FindVisible(nameof(MenuControl.UI_TournamentCreate_Button) + ":0"));
         Assert.Empty(game.Problems);
         output.WriteLine($"three tournament races: {watch.Elapsed.TotalSeconds:0} s wall time");
     }
@@ -64,7 +64,7 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         var watch = Stopwatch.StartNew();
         using var game = OpenGarage();
         Taps(game, nameof(MenuControl.UI_JoinRaceButton), nameof(MenuControl.UI_TournamentButton),
-            nameof(MenuControl.UI_TournamentCreate_Button) + "_DRIFT");
+            nameof(MenuControl.UI_TournamentCreate_Button) + ":2");
         Taps(game, nameof(MenuControl.UI_TournamentStart_Button));
 
         // The autopilot keeps to the road and drifts too little to reach the first of the drift marks.

@@ -48,6 +48,21 @@ public sealed class TournamentPanelTests
     }
 
     [Fact]
+    public void AModeButtonOpensTheChartWhileThePanelsAreStillMoving()
+    {
+        using var game = OpenGarage();
+        Taps(game, nameof(MenuControl.UI_JoinRaceButton));
+        var menu = MenuControl.instance!;
+        menu.UI_TournamentButton();
+        game.Step();
+        Assert.True(menu.MenuPanel!.IsInTransition(0));
+        menu.UI_TournamentCreate_Button((int)LevelList.GameModes.DRIFT);
+        Assert.True(menu.TournamentCreate_Panel!.ActiveSelf);
+        Assert.Equal(LevelList.GameModes.DRIFT, LevelList.instance!.TournamentGameMode);
+        Assert.Empty(game.Problems);
+    }
+
+    [Fact]
     public void MedalsShowPerModeAndAModeOutsideTheButtonsKeepsTheCurrentOne()
     {
         using var game = OpenGarage(before: g => g.Preferences.SetInt(Keys.TournamentMedals("DRIFT", "SILVER"), 3));
@@ -59,7 +74,7 @@ public sealed class TournamentPanelTests
         Assert.Equal("3", menu.MenuTournamentMedals[drift].MenuMedalClass[1].TornamentMedalText!.Text);
         Assert.Equal("0", menu.MenuTournamentMedals[drift].MenuMedalClass[0].TornamentMedalText!.Text);
 
-        Taps(game, nameof(MenuControl.UI_TournamentCreate_Button) + "_STUNT");
+        Taps(game, nameof(MenuControl.UI_TournamentCreate_Button) + ":4");
         Assert.All(levels.TournamentBracket, b => Assert.Equal(LevelList.GameModes.STUNT, b.Level!.Game_Mode));
         Assert.Equal(3, levels.TournamentBracket.Select(b => b.Level).Distinct().Count());
         Assert.True(menu.UI_TournamentBracket[0].SelectedFrame!.ActiveSelf);

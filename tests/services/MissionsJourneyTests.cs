@@ -60,7 +60,7 @@ public sealed class MissionsJourneyTests
         game.Wait(0.6);
         Assert.True(game.Tap(nameof(MenuControl.UI_ProfileButton)));
         game.Wait(0.6);
-        Assert.True(game.Tap(nameof(MenuControl.UI_AchievementsButton)));
+        Assert.True(game.Tap(nameof(MenuControl.UI_Achievements_Button)));
         game.Step();
         var row = game.FindVisible("Achievement" + FullyTuned)!.Get<AchievementRow>()!;
         Assert.True(row.Unlocked_Object!.ActiveSelf);

@@ -113,7 +113,7 @@ public static class CareerTour
         game.Tap(nameof(MenuControl.UI_CareerButton));
         game.Wait(Settle);
         pictures.Add(game.Shot("career" + suffix));
-        game.Tap(nameof(MenuControl.UI_CareerLevel_Button) + ":0");
+        TapFirstInView(game, nameof(MenuControl.UI_CareerLevel_Button));
         game.Wait(Settle);
         pictures.Add(game.Shot("career-level-0" + suffix));
         game.Tap(nameof(MenuControl.UI_CareerLevelBack_Button));
@@ -142,12 +142,30 @@ public static class CareerTour
         game.Wait(Settle);
     }
 
+    /// <summary>Taps a card of the row that is in view: the row opens at the player's last level, which a save
+    /// with progress has scrolled far from the first card.</summary>
+    private static void TapFirstInView(GameDriver game, string handler, int skip = 0)
+    {
+        const int MostCards = 64;
+        for (var i = 0; i < MostCards; i++)
+        {
+            var name = handler + ":" + i;
+            if (game.FindVisible(name) != null && skip-- == 0)
+            {
+                game.Tap(name);
+                return;
+            }
+        }
+
+        game.Fail($"No card of {handler} is in view.");
+    }
+
     private static void WorldTour(GameDriver game, string suffix, List<string> pictures)
     {
         game.Tap(nameof(MenuControl.UI_WorldTourButton));
         game.Wait(Settle);
         pictures.Add(game.Shot("worldtour" + suffix));
-        game.Tap(nameof(MenuControl.UI_WorldTourLevel_Button) + ":1");
+        TapFirstInView(game, nameof(MenuControl.UI_WorldTourLevel_Button), skip: 1);
         game.Wait(Settle);
         pictures.Add(game.Shot("worldtour-level-2" + suffix));
         game.Tap(nameof(MenuControl.UI_LevelPlaceSelectButton) + ":2");

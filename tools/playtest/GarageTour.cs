@@ -102,6 +102,7 @@ public static class GarageTour
         game.Tap(nameof(MenuControl.UI_ProfileButton_Back));
         game.Wait(Settle);
         pictures.Add(game.Shot("garage-main-long-name" + suffix));
+        GarageServicesTour.Pages(game, suffix, pictures);
         GarageCarsTour.Pages(game, suffix, pictures);
         GarageShopTour.Pages(game, suffix, pictures);
         TournamentTour.Pages(game, suffix, pictures);

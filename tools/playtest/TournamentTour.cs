@@ -35,7 +35,7 @@ public static class TournamentTour
         levels.RefreshTournamentMedals();
         Open(game, nameof(MenuControl.UI_JoinRaceButton), nameof(MenuControl.UI_TournamentButton));
         Shot(game, "modes-tournament", suffix, pictures);
-        Open(game, nameof(MenuControl.UI_TournamentCreate_Button) + "_SPRINT");
+        Open(game, nameof(MenuControl.UI_TournamentCreate_Button) + ":0");
         game.Wait(0.3);
         Shot(game, "modes-bracket-mid-pan", suffix, pictures);
         game.Wait(4);
@@ -54,7 +54,7 @@ public static class TournamentTour
         Shot(game, "modes-bracket-leave", suffix, pictures);
         Open(game, "UI_TournamentExit_Yes");
 
-        Open(game, nameof(MenuControl.UI_TournamentCreate_Button) + "_DRIFT");
+        Open(game, nameof(MenuControl.UI_TournamentCreate_Button) + ":2");
         levels.TournamentActive = true;
         levels.TournamentResult(true);
         levels.TournamentResult(false);

@@ -22,6 +22,13 @@ public static partial class Widgets
     public static readonly Vector2 TopCentre = new(0.5f, 1f);
     public static readonly Vector2 BottomCentre = new(0.5f, 0f);
 
+    /// <summary>
+    /// The side a line of digits or Latin letters lines up with the words around it. Such a line starts at its own
+    /// left even in a right-to-left language, so in a layout mirrored for one it keeps to the right instead.
+    /// </summary>
+    public static HorizontalAlign ReadingStart =>
+        GameEngine.Current.Localization?.IsRightToLeft == true ? HorizontalAlign.End : HorizontalAlign.Start;
+
     /// <summary>A screen: a canvas over the whole window, hidden or shown.</summary>
     public static Node Canvas(string name, int sortOrder, bool active = true, Node? parent = null)
     {

@@ -91,9 +91,9 @@ public sealed partial class MenuControl
             return;
         }
 
+        // A closed phase shows its lock on every card; a tap on one does nothing at all.
         if (levels.EventLock)
         {
-            PlaySound(s => s.Button_Negative);
             return;
         }
 

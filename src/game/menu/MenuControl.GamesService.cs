@@ -7,7 +7,7 @@ namespace Zenvale.Game.Menu;
 /// <summary>The garage's doors to the games service's pages, and the name it signs the player in with.</summary>
 public sealed partial class MenuControl
 {
-    public void UI_LeaderboardButton()
+    public void UI_LeaderBoard_Button()
     {
         if (PlayServicesControl.instance is { } services)
         {
@@ -17,7 +17,7 @@ public sealed partial class MenuControl
         PlaySound(s => s.Button_1);
     }
 
-    public void UI_AchievementsButton()
+    public void UI_Achievements_Button()
     {
         PlayServicesControl.instance?.Open_Achievements();
         PlaySound(s => s.Button_1);

@@ -122,11 +122,6 @@ public sealed partial class MenuControl
     /// mode.</summary>
     public void UI_TournamentCreate_Button(int ModeIndex)
     {
-        if (!PassGuard())
-        {
-            return;
-        }
-
         TournamentBracketPanelAnimation_Timer = 0;
         TournamentBracketPanelAnimation_Frame = Math.Max(0, UI_TournamentBracket.Length - 1);
         RestartLogo();

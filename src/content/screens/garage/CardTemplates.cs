@@ -68,8 +68,9 @@ public static class CardTemplates
             TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
         card.PlaceText_Button = Label(Box(node, "Place", TopLeft, new Vector2(32, -86), new Vector2(456, 40)), "",
             28, TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start, localised: false);
+        // The pages mirror their level cards for a right-to-left language; the number keeps to the card's edge.
         card.LevelText_Button = Label(Box(node, "Level", BottomLeft, new Vector2(32, 24), new Vector2(200, 70)), "",
-            56, TextWeight.Black, Palette.AccentStart, HorizontalAlign.Start, localised: false);
+            56, TextWeight.Black, Palette.AccentStart, ReadingStart, localised: false);
         card.ClassText_1_Button = ClassMark(node, 0, out card.ClassImage_1_Button);
         card.ClassText_2_Button = ClassMark(node, 1, out card.ClassImage_2_Button);
         card.ClassText_3_Button = ClassMark(node, 2, out card.ClassImage_3_Button);

@@ -121,6 +121,7 @@ public static class CareerPage
         }
 
         menu.CareerSeasonButtons = buttons;
+        row.Add(new ReadingMirror());
     }
 
     /// <summary>Mission points toward the season's target, and which classes the season admits.</summary>
@@ -132,8 +133,7 @@ public static class CareerPage
         Label(Box(facts, "PointsWord", TopLeft, new Vector2(68, 0), new Vector2(236, 56)), "MissionPoints", 26,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         menu.CareerMissionPoints_Text = Label(Box(facts, "Points", TopLeft, new Vector2(324, 0),
-            new Vector2(120, 56)), "", 32, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start,
-            localised: false);
+            new Vector2(120, 56)), "", 32, TextWeight.Black, Palette.TextPrimary, ReadingStart, localised: false);
         var lights = new UiImage[Palette.Classes.Count];
         string[] letters = ["C", "B", "A", "X"];
         for (var i = 0; i < lights.Length; i++)
@@ -148,6 +148,7 @@ public static class CareerPage
         // The lights stand in catalogue order, C first, from left to right.
         Array.Reverse(lights);
         menu.CareerClass_Light = lights;
+        facts.Add(new ReadingMirror());
     }
 
     private static void Strip(Node content, MenuControl menu)
@@ -182,6 +183,9 @@ public static class CareerPage
 
         var button = node.Add(new Button { Transition = Transition.Scale });
         button.OnClick.AddListener(() => menu.UI_CareerLevel_Button(card));
+
+        // Last, so that every part of the card reads from the right in a right-to-left language.
+        node.Add(new ReadingMirror());
         return card;
     }
 
@@ -236,7 +240,11 @@ public static class CareerPage
         Label(Box(panel, "RewardsWord", TopLeft, new Vector2(96, -250), new Vector2(600, 40)), "REWARDS", 28,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         var rewards = Box(panel, "Rewards", TopLeft, new Vector2(96, -300), new Vector2(930, 150));
-        rewards.Add(new RowLayout { Spacing = 20 });
+        rewards.Add(new RowLayout
+        {
+            Spacing = 20,
+            ChildAlignment = ReadingStart == HorizontalAlign.End ? ChildAlignment.TopRight : ChildAlignment.TopLeft,
+        });
         menu.CareerCoinReward = RewardChip(rewards, "Coin", Icon.Coin, Palette.Coin, out menu.CareerCoinReward_Text);
         menu.CareerTuningCardReward = RewardChip(rewards, "TuningCard", Icon.TuningCard, Palette.TuningCard,
             out menu.CareerTuningCardReward_Text);
@@ -256,6 +264,7 @@ public static class CareerPage
 
         PrimaryButton(panel, nameof(MenuControl.UI_CareerRaceStart_Button), "RACE NOW", BottomRight,
             new Vector2(-56, 48), new Vector2(440, 112), menu.UI_CareerRaceStart_Button);
+        panel.Add(new ReadingMirror());
     }
 
     private static Node RewardChip(Node row, string name, Icon icon, SKColor colour, out UiText? amount)
@@ -290,6 +299,7 @@ public static class CareerPage
         PrimaryButton(panel, nameof(MenuControl.UI_SeasonLockPanelOk), "OK", BottomCentre, new Vector2(0, 44),
             new Vector2(360, 104), menu.UI_SeasonLockPanelOk);
         menu.BackOnEscape(() => shade, menu.UI_SeasonLockPanelOk);
+        panel.Add(new ReadingMirror());
     }
 
     private static UiText Requirement(Node panel, string name, int row, out Node? mark)

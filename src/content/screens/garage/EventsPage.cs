@@ -16,6 +16,7 @@ namespace Zenvale.Content.Screens.Garage;
 public static class EventsPage
 {
     private static readonly Vector2 EventSize = new(400, 560);
+    private const float NameWidth = 258f;
     private const float EventGap = 32f;
     private static readonly Vector2 PaneSize = new(1700, 800);
     private static readonly Vector2 LevelSize = new(196, 300);
@@ -50,6 +51,9 @@ public static class EventsPage
 
         menu.EventCar_Buttons = cards;
         menu.EventComplete_Text = texts;
+
+        // The first event stands where the reading starts.
+        row.Add(new ReadingMirror());
         Pane(page, menu);
         ModePage.OnShown(page, () =>
         {
@@ -83,10 +87,12 @@ public static class EventsPage
         ModePage.Tag(node, "Prize", "PRIZE CAR", TopLeft, new Vector2(24, -24), new Vector2(200, 48), ModePage.Gold);
         card.Car_Image = ModePage.Picture(node, "Car_Image", TopCentre, new Vector2(0, -84), new Vector2(372, 210),
             Icon.Car);
-        card.ModelName_Text = Label(Box(node, "ModelName", TopLeft, new Vector2(28, -310), new Vector2(280, 52)), "",
-            40, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
-        card.VariantName_Text = Label(Box(node, "VariantName", TopLeft, new Vector2(28, -364), new Vector2(280, 40)),
-            "", 28, TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start, localised: false);
+        // The names end short of the class badge; a long one shrinks instead.
+        card.ModelName_Text = Label(Box(node, "ModelName", TopLeft, new Vector2(28, -310), new Vector2(NameWidth, 52)),
+            "", 40, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
+        card.VariantName_Text = Label(Box(node, "VariantName", TopLeft, new Vector2(28, -364),
+            new Vector2(NameWidth, 40)), "", 28, TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start,
+            localised: false);
         var badge = Box(node, "Class", TopRight, new Vector2(-28, -318), new Vector2(72, 72));
         card.ClassColor_Image = badge.Add(new UiImage { Color = Palette.ClassA, PointerTarget = false });
         card.Class_Text = Label(Fill(badge, "Letter"), "", 42, TextWeight.Black, Palette.TextPrimary,

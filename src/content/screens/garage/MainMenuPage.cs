@@ -64,6 +64,9 @@ public static class MainMenuPage
         menu.Wait_FreePackMenu_Text = Label(Box(button.Node, "Wait", new Vector2(1, 0.5f), new Vector2(-36, 0),
             new Vector2(CardsWaitWidth, 60)), "", 30, TextWeight.Black, Palette.AccentStart, HorizontalAlign.End,
             localised: false);
+
+        // The icon keeps beside the title, at the start of the line in either reading direction.
+        button.Node.Add(new ReadingMirror());
     }
 
     /// <summary>Today's party car, which opens the party; blank when the stored car is gone from the

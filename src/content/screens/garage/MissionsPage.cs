@@ -62,8 +62,11 @@ public static class MissionsPage
         var reward = Box(holder, "Reward", BottomCentre, new Vector2(0, 150), new Vector2(200, 50));
         Paint(Box(reward, "Coin", new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(46, 46)),
             Icons.Painter(Icon.Coin, Palette.Coin));
-        Label(Box(reward, "Amount", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(100, 50)),
-            "+" + MissionList.RewardCoins, 38, TextWeight.Black, Palette.Coin, HorizontalAlign.Start, localised: false);
+        // Centred in a box its own width, so that the amount keeps beside the coin whichever side the coin is on.
+        Label(Box(reward, "Amount", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(76, 50)),
+            "+" + MissionList.RewardCoins, 38, TextWeight.Black, Palette.Coin, HorizontalAlign.Centre,
+            localised: false);
+        reward.Add(new ReadingMirror());
         card.ClaimObject = holder;
         card.MissionButtonAnim = node.Add(new buttonScaleAnim { HalfDoze = true, Enabled = false });
         holder.SetActive(false);

@@ -31,6 +31,9 @@ public static class PartyPage
         var width = days * DaySize.X + (days - 1) * DayGap;
         var row = Box(content, "Days", Centre, new Vector2(0, -80), new Vector2(width, DaySize.Y));
         menu.SpecialParty_Buttons = [.. Enumerable.Range(0, days).Select(d => DayCard(row, menu, d))];
+
+        // The first day stands where the reading starts.
+        row.Add(new ReadingMirror());
         Pane(page, menu);
         ModePage.OnShown(page, () =>
         {

@@ -20,17 +20,18 @@ public static class ProfilePage
         var page = Fill(canvas, nameof(MenuControl.Profile_Panel));
         menu.Profile_Panel = page;
         page.SetActive(false);
-        page.Add(new ReadingMirror());
+
+        // The page itself is not mirrored: the driver stands right of the panel in every language.
         GarageScreens.BackButton(page, nameof(MenuControl.UI_ProfileButton_Back), menu.UI_ProfileButton_Back, menu);
         var panel = Box(page, "Panel", TopLeft, new Vector2(188, -40), PanelSize);
         Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(56, -40), new Vector2(700, 84)), "PROFILE", 60,
             HorizontalAlign.Start);
-        IconButton(panel, nameof(MenuControl.UI_LeaderboardButton), Icon.Trophy, TopRight, new Vector2(-164, -40), 96,
-            menu.UI_LeaderboardButton);
-        IconButton(panel, nameof(MenuControl.UI_AchievementsButton), Icon.Medal, TopRight, new Vector2(-48, -40), 96,
-            menu.UI_AchievementsButton);
+        IconButton(panel, nameof(MenuControl.UI_LeaderBoard_Button), Icon.Trophy, TopRight, new Vector2(-164, -40),
+            96, menu.UI_LeaderBoard_Button);
+        IconButton(panel, nameof(MenuControl.UI_Achievements_Button), Icon.Medal, TopRight, new Vector2(-48, -40),
+            96, menu.UI_Achievements_Button);
         Label(Box(panel, "NameWord", TopLeft, new Vector2(56, -140), new Vector2(700, 40)), "PLAYER NAME", 26,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         menu.ProfilePlayerName_Text = NameField(panel, menu);

@@ -45,6 +45,10 @@ public static class RaceHubPage
             TopLeft, menu.UI_TournamentButton);
         WideTile(timed, nameof(MenuControl.UI_EventsButton), "EVENTS", "EVENTS TEXT", Icon.Calendar, TopRight,
             menu.UI_EventsButton);
+
+        // The modes and each tile's own parts read from the right in a right-to-left language.
+        row.Add(new ReadingMirror());
+        timed.Add(new ReadingMirror());
     }
 
     /// <summary>A mode that opens on a tap anywhere on its tile.</summary>
@@ -60,6 +64,7 @@ public static class RaceHubPage
             TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
         about.Wrap = true;
         about.Vertical = Zenvale.Engine.Ui.VerticalAlign.Top;
+        tile.Add(new ReadingMirror());
     }
 
     /// <summary>A mode's progress: its picture, name, what it is and how much of it is done; a tap opens it.</summary>
@@ -75,8 +80,10 @@ public static class RaceHubPage
         TileHead(tile, title, text, icon, colour);
         Label(Box(tile, "ProgressWord", BottomLeft, new Vector2(48, 100), new Vector2(440, 36)), "PROGRESS", 24,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
-        return Label(Box(tile, "Complete", BottomLeft, new Vector2(48, 28), new Vector2(450, 70)), "", 44,
+        var complete = Label(Box(tile, "Complete", BottomLeft, new Vector2(48, 28), new Vector2(450, 70)), "", 44,
             TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
+        tile.Add(new ReadingMirror());
+        return complete;
     }
 
     private static void DriveTile(Node row, MenuControl menu, Vector2 at)
@@ -86,6 +93,7 @@ public static class RaceHubPage
         TileHead(tile, "FREE DRIVE", "FREE DRIVE TEXT", Icon.MapPin, Palette.Success);
         PrimaryButton(tile, "UI_OpenWorldButton_Hub", "FREE DRIVE", BottomCentre, new Vector2(0, 28),
             new Vector2(440, 100), menu.UI_OpenWorldButton);
+        tile.Add(new ReadingMirror());
     }
 
     private static void TileHead(Node tile, string title, string text, Icon icon, SKColor colour)

@@ -43,8 +43,9 @@ public static class ScratchCardPage
         menu.Wait_FreePack_Button = Cover(open.Node, "Wait", Icon.Timer, "", out menu.Wait_FreePack_Text);
         var premium = Pack(packs, "PremiumPack", (PackSize.X + PackGap) / 2, "PREMIUM PACK", true,
             out menu.PackCount_Premium_Text);
-        PrimaryButton(premium, nameof(MenuControl.UI_ScratchCardPremium_Button), "OPEN PACK", BottomCentre,
-            new Vector2(0, 40), OpenSize, menu.UI_ScratchCardPremium_Button);
+        var openPremium = PrimaryButton(premium, nameof(MenuControl.UI_ScratchCardPremium_Button), "OPEN PACK",
+            BottomCentre, new Vector2(0, 40), OpenSize, menu.UI_ScratchCardPremium_Button);
+        page.Add(new ScratchCardPremiumState { Open = openPremium, Menu = menu });
 
         var cards = canvas.Scene!.Add("CardControl").Add(new CardControl());
         menu.ScratchCardControl = ScratchCardPanel.Build(Fill(canvas, "ScratchCards"), cards);

@@ -33,9 +33,11 @@ public static class ShowroomPage
         menu.GaragePanel = garage;
         var page = Fill(garage, nameof(MenuControl.ShowroomPanel));
         menu.ShowroomPanel = page;
-        page.Add(new ReadingMirror());
+
+        // The page itself is not mirrored: the driver stands right of the car in every language, and the title and
+        // the puzzles keep clear of him. The title's box ends short of the filters, where a right-to-left one ends.
         GarageScreens.BackButton(page, nameof(MenuControl.UI_ShowroomButton_Back), menu.UI_ShowroomButton_Back, menu);
-        Heading(Box(page, "Title", TopLeft, new Vector2(184, -48), new Vector2(560, 90)), "SHOWROOM", 62,
+        Heading(Box(page, "Title", TopLeft, new Vector2(184, -48), new Vector2(500, 90)), "SHOWROOM", 62,
             HorizontalAlign.Start);
         Filters(page, menu);
         PrimaryButton(page, nameof(MenuControl.UI_TuningButton), "TUNE", TopRight, new Vector2(-48, -44),

@@ -32,7 +32,7 @@ public static class TopBar
         menu.TotalTuningCard_Text = Pill.Build(coins, "TuningCards", Icon.TuningCard, Palette.TuningCard, TopRight,
             Vector2.Zero, PillSize);
 
-        IconButton(bar, "UI_OpenURL", Icon.Globe, TopRight, new Vector2(-172, -40), IconSide,
+        IconButton(bar, nameof(MenuControl.UI_OpenURL), Icon.Globe, TopRight, new Vector2(-172, -40), IconSide,
             () => menu.UI_OpenURL(Links.Store));
         IconButton(bar, nameof(MenuControl.UI_SettingsButton), Icon.Settings, TopRight, new Vector2(-48, -40),
             IconSide, menu.UI_SettingsButton);

@@ -43,8 +43,8 @@ public static class TournamentPage
         int slot)
     {
         var at = new Vector2(slot * (TileSize.X + TileGap), 0);
-        var tile = ModePage.CardButton(row, nameof(MenuControl.UI_TournamentCreate_Button) + "_" + mode, TopLeft, at,
-            TileSize, () => menu.UI_TournamentCreate_Button((int)mode));
+        var tile = ModePage.CardButton(row, nameof(MenuControl.UI_TournamentCreate_Button) + ":" + (int)mode, TopLeft,
+            at, TileSize, () => menu.UI_TournamentCreate_Button((int)mode));
         Paint(Box(tile, "Icon", TopCentre, new Vector2(0, -40), new Vector2(120, 120)),
             Icons.Painter(ModeIcon(mode), Palette.AccentStart));
         Heading(Box(tile, "Name", TopCentre, new Vector2(0, -176), new Vector2(280, 64)), mode.ToString(), 46);

@@ -18,8 +18,8 @@ namespace Zenvale.Content.Screens.Garage;
 /// </summary>
 public sealed class WalkButton : Component
 {
-    public const string WalkHandler = nameof(MenuControl.UI_GarageCharacterWalkStatus) + "_Walk";
-    public const string StandHandler = nameof(MenuControl.UI_GarageCharacterWalkStatus) + "_Stand";
+    public const string WalkHandler = nameof(MenuControl.UI_GarageCharacterWalkStatus) + ":true";
+    public const string StandHandler = nameof(MenuControl.UI_GarageCharacterWalkStatus) + ":false";
 
     private const float Side = 112f;
     private const float FigureStroke = 7f;

@@ -129,6 +129,9 @@ public static class WorldTourPage
                 menu.UI_WorldTourLevel_Button(card);
             }
         });
+
+        // Last, so that every part of the card reads from the right in a right-to-left language.
+        node.Add(new ReadingMirror());
         return card;
     }
 
@@ -139,7 +142,7 @@ public static class WorldTourPage
         var pane = Box(content, "WorldTourLevel", BottomCentre, new Vector2(0, 40), PaneSize);
         Paint(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         menu.LevelText = Heading(Box(pane, "Level", TopLeft, new Vector2(48, -36), new Vector2(150, 110)), "", 96,
-            HorizontalAlign.Start, localised: false);
+            ReadingStart, localised: false);
         menu.ModeText = Heading(Box(pane, "Mode", TopLeft, new Vector2(210, -44), new Vector2(380, 64)), "", 50,
             HorizontalAlign.Start, localised: false);
         menu.PlaceText = Label(Box(pane, "Place", TopLeft, new Vector2(210, -112), new Vector2(380, 44)), "", 30,
@@ -158,6 +161,7 @@ public static class WorldTourPage
             out menu.RewardText_3);
         PrimaryButton(pane, nameof(MenuControl.UI_WorldTourRaceStart_Button), "RACE NOW", BottomRight,
             new Vector2(-48, 48), new Vector2(360, 112), menu.UI_WorldTourRaceStart_Button);
+        pane.Add(new ReadingMirror());
     }
 
     private static UiText ClassColumn(Node pane, int slot, out UiImage? badge, out UiText? best,
@@ -168,11 +172,12 @@ public static class WorldTourPage
         badge = mark.Add(new UiImage { Color = Palette.Classes[slot], CornerRadius = 12f });
         var letter = Label(Fill(mark, "Letter"), "", 32, TextWeight.Black, Palette.TextPrimary, localised: false);
         best = Label(Box(column, "Best", TopLeft, new Vector2(0, -66), new Vector2(214, 44)), "", 32,
-            TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
+            TextWeight.Black, Palette.TextPrimary, ReadingStart, localised: false);
         Paint(Box(column, "CoinIcon", TopLeft, new Vector2(0, -122), new Vector2(40, 40)), Icons.Painter(Icon.Coin,
             Palette.Coin));
         reward = Label(Box(column, "Reward", TopLeft, new Vector2(50, -120), new Vector2(160, 44)), "", 30,
-            TextWeight.Bold, Palette.Coin, HorizontalAlign.Start, localised: false);
+            TextWeight.Bold, Palette.Coin, ReadingStart, localised: false);
+        column.Add(new ReadingMirror());
         return letter;
     }
 

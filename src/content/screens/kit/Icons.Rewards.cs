@@ -142,13 +142,19 @@ public static partial class Icons
         ink.Stroke(bow);
     }
 
+    /// <summary>A prize ticket: notched at both sides, a torn-off stub, and the star of the prize. It is drawn
+    /// as one solid shape so that it still reads as a ticket at the size of a badge.</summary>
     private static void ScratchCard(IconInk ink)
     {
-        ink.Box(2.5f, 5f, 21.5f, 19f, 2.2f, true);
-        ink.KnockRect(10.5f, 7.8f, 19f, 16.2f, 1.2f);
-        ink.Width = 1.7f;
-        ink.Poly(false, false, 12f, 14.6f, 13.6f, 9.4f, 15.1f, 14.6f, 16.6f, 9.4f, 17.8f, 13f);
-        using var star = Star5(6.6f, 12f, 3f, 1.3f);
+        ink.Box(1.5f, 5f, 22.5f, 19f, 2f, true);
+        ink.KnockCircle(1.5f, 12f, 2.6f);
+        ink.KnockCircle(22.5f, 12f, 2.6f);
+        for (var y = 6.6f; y < 18f; y += 2.7f)
+        {
+            ink.KnockRect(7.6f, y, 8.9f, y + 1.4f);
+        }
+
+        using var star = Star5(15.2f, 12.3f, 4.9f, 2.1f);
         ink.Knock(star);
     }
 

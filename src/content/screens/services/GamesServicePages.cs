@@ -40,16 +40,22 @@ public static class GamesServicePages
         Header(panel, Icon.Trophy, "LEADERBOARD", "LEADERBOARD PLAYER LEVEL");
         CloseButton(panel, nameof(LocalGamesService.UI_LeaderboardClose), service.UI_LeaderboardClose);
 
-        var heads = Box(panel, "Columns", TopCentre, new Vector2(0, -216), new Vector2(BoardSize.X - 2 * Margin, 48));
+        // The column headings belong to the entry: with no score yet, only the empty board's words show.
+        var board = Fill(panel, "Board");
+        board.Add(new ReadingMirror());
+        service.LeaderboardEntry_Object = board;
+        var heads = Box(board, "Columns", TopCentre, new Vector2(0, -216), new Vector2(BoardSize.X - 2 * Margin, 48));
+        heads.Add(new ReadingMirror());
         Label(Box(heads, "Rank", new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(140, 44)), "RANK", 26,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         Label(Box(heads, "Player", new Vector2(0, 0.5f), new Vector2(190, 0), new Vector2(560, 44)), "PLAYER", 26,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
-        Label(Box(heads, "Score", new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(300, 44)), "LEVEL", 26,
-            TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.End);
+        // The level's heading and number are centred in one column: a number's end lies on the other side from a
+        // word's in a right-to-left language.
+        Label(Box(heads, "Score", new Vector2(1, 0.5f), new Vector2(-32, 0), new Vector2(240, 44)), "LEVEL", 26,
+            TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Centre);
 
-        var entry = Box(panel, "Entry", TopCentre, new Vector2(0, -280), new Vector2(BoardSize.X - 2 * Margin, 132));
-        service.LeaderboardEntry_Object = entry;
+        var entry = Box(board, "Entry", TopCentre, new Vector2(0, -280), new Vector2(BoardSize.X - 2 * Margin, 132));
         Paint(entry, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, true));
         var rank = Box(entry, "RankBadge", new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(96, 96));
         Paint(rank, (c, r, a) =>
@@ -59,13 +65,18 @@ public static class GamesServicePages
         });
         service.LeaderboardRank_Text = Label(Fill(rank, "Value", 12), "", 48, TextWeight.Black,
             Palette.BackgroundDeep, localised: false);
-        service.LeaderboardName_Text = Label(Box(entry, "Name", new Vector2(0, 0.5f), new Vector2(190, 0),
-            new Vector2(600, 80)), "", 48, TextWeight.Black, Palette.TextPrimary, HorizontalAlign.Start,
-            localised: false);
+        // A long name shrinks, and never reaches the score: its box clips it.
+        var name = Box(entry, "Name", new Vector2(0, 0.5f), new Vector2(190, 0), new Vector2(560, 80));
+        name.Get<UiRect>()!.ClipChildren = true;
+        service.LeaderboardName_Text = Label(Fill(name, "Label"), "", 48, TextWeight.Black, Palette.TextPrimary,
+            HorizontalAlign.Start, localised: false);
+        service.LeaderboardName_Text.ShrinkToFit = true;
+        service.LeaderboardName_Text.MinFontSize = 20f;
         service.LeaderboardScore_Text = Label(Box(entry, "Score", new Vector2(1, 0.5f), new Vector2(-32, 0),
-            new Vector2(300, 90)), "", 64, TextWeight.Black, Palette.AccentStart, HorizontalAlign.End,
+            new Vector2(240, 90)), "", 64, TextWeight.Black, Palette.AccentStart, HorizontalAlign.Centre,
             localised: false);
         service.LeaderboardScore_Text.Italic = true;
+        entry.Add(new ReadingMirror());
 
         var empty = Label(Box(panel, "Empty", TopCentre, new Vector2(0, -290), new Vector2(BoardSize.X - 200, 120)),
             "LEADERBOARD EMPTY", 34, TextWeight.Medium, Palette.TextSecondary);
