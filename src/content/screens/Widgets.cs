@@ -65,6 +65,13 @@ public static partial class Widgets
     public static UiImage Paint(Node node, Action<SKCanvas, SKRect, float> painter, bool pointerTarget = false) =>
         node.Add(new UiImage { Painter = painter, PointerTarget = pointerTarget });
 
+    /// <summary>A drawing of the kit filling the node that follows only its box, its alpha and the
+    /// <paramref name="key"/> given (if any): drawn once and kept while they stay, for displays on screen every
+    /// frame.</summary>
+    public static UiImage PaintStill(Node node, Action<SKCanvas, SKRect, float> painter, Func<float>? key = null,
+        bool pointerTarget = false) =>
+        node.Add(new UiImage { Painter = painter, Still = true, StillKey = key, PointerTarget = pointerTarget });
+
     /// <summary>A picture that covers the node, cropped rather than squeezed.</summary>
     public static UiImage Cover(Node node, SKImage? picture = null)
     {

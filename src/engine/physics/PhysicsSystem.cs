@@ -37,7 +37,7 @@ public sealed class PhysicsSystem : EngineSystem
 
     internal World World { get; }
 
-    internal IReadOnlyList<PhysicsBody> Bodies => bodies;
+    internal List<PhysicsBody> Bodies => bodies;
 
     /// <summary>How many solver bodies live now, static scenery included.</summary>
     public int BodyCount => bodies.Count;
