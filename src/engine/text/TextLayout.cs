@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -12,6 +14,9 @@ public static class TextLayout
 {
     private const string Ellipsis = "\u2026";
 
+    private static readonly ConditionalWeakTable<FontLibrary, ConcurrentDictionary<(FontFace, byte), TextRun>>
+        Ellipses = new();
+
     public static TextBlock Build(string text, TextStyle style, SKSize box, FontLibrary? fonts = null)
     {
         fonts ??= FontLibrary.Shared;
@@ -20,8 +25,7 @@ public static class TextLayout
         var levels = Bidi.ResolveLevels(shown, rtl);
         var runs = RunSplitter.Split(shown, levels, style, fonts, shape: true);
         var face = fonts.Face(style.Weight, style.Slant);
-        var ellipsis = new TextRun(0, Ellipsis.Length, face, Script.Latin, rtl ? Bidi.RightParagraphLevel : (byte)0);
-        ellipsis.Shape(Ellipsis, fonts);
+        var ellipsis = EllipsisFor(fonts, face, rtl ? Bidi.RightParagraphLevel : (byte)0);
         var prefix = Widths(shown, runs, style.LetterSpacing, out var clusterStart);
         var metrics = new LineMetrics(face.Typeface, style.LineSpacing);
         var fitter = new Fitter(shown, prefix, clusterStart, style, box, metrics, RunWidth(ellipsis, style));
@@ -32,6 +36,21 @@ public static class TextLayout
         }
 
         return Assemble(shown, style, rtl, runs, ellipsis, fit, metrics);
+    }
+
+    /// <summary>The shaped ellipsis of a face and direction, shaped once: a label whose text changes every frame is
+    /// laid out every frame.</summary>
+    private static TextRun EllipsisFor(FontLibrary fonts, FontFace face, byte level)
+    {
+        var shaped = Ellipses.GetValue(fonts, static _ => new ConcurrentDictionary<(FontFace, byte), TextRun>());
+        if (!shaped.TryGetValue((face, level), out var run))
+        {
+            run = new TextRun(0, Ellipsis.Length, face, Script.Latin, level);
+            run.Shape(Ellipsis, fonts);
+            shaped[(face, level)] = run;
+        }
+
+        return run;
     }
 
     private static string Prepare(string text, TextStyle style)
@@ -145,7 +164,13 @@ public static class TextLayout
     private static TextLine BuildLine(LineSpan span, List<(TextRun Run, int Start, int End)> logical,
         float baseline, float size, TextStyle style, Dictionary<FontFace, SKFont> fonts)
     {
-        var order = Bidi.VisualOrder(logical.Select(p => p.Run.Level).ToArray());
+        var levels = new byte[logical.Count];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = logical[i].Run.Level;
+        }
+
+        var order = Bidi.VisualOrder(levels);
         var placed = new List<TextPiece>(logical.Count);
         using var builder = new SKTextBlobBuilder();
         var x = 0f;
