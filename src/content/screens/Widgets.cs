@@ -129,7 +129,7 @@ public static partial class Widgets
     {
         var node = Box(parent, handler, anchor, position, size);
         var button = new Button { Transition = Transition.Scale };
-        var face = node.Add(new UiImage());
+        var face = node.Add(new UiImage { Still = true, StillKey = () => (float)StateOf(button) });
         face.Painter = (canvas, rect, alpha) => painter(canvas, rect, alpha, StateOf(button));
         button.TargetGraphic = face;
         node.Add(button);

@@ -179,10 +179,19 @@ public static class TextLayout
             var (run, start, end) = logical[index];
             var whole = start == end;
             var glyphs = run.Glyphs;
-            var ids = new List<ushort>(glyphs.Count);
-            var points = new List<SKPoint>(glyphs.Count);
-            var left = x;
+            var shown = 0;
             for (var g = 0; g < glyphs.Count; g++)
+            {
+                if (whole || (glyphs.Clusters[g] >= start && glyphs.Clusters[g] < end))
+                {
+                    shown++;
+                }
+            }
+
+            var ids = new ushort[shown];
+            var points = new SKPoint[shown];
+            var left = x;
+            for (int g = 0, at = 0; g < glyphs.Count; g++)
             {
                 var cluster = glyphs.Clusters[g];
                 if (!whole && (cluster < start || cluster >= end))
@@ -190,14 +199,15 @@ public static class TextLayout
                     continue;
                 }
 
-                ids.Add(glyphs.Ids[g]);
-                points.Add(new SKPoint(x + (glyphs.OffsetsX[g] * size), glyphs.OffsetsY[g] * size));
+                ids[at] = glyphs.Ids[g];
+                points[at] = new SKPoint(x + (glyphs.OffsetsX[g] * size), glyphs.OffsetsY[g] * size);
+                at++;
                 x += (glyphs.Advances[g] * size) + (TrackingAfter(run, g, style.LetterSpacing) * size);
             }
 
-            if (ids.Count > 0)
+            if (shown > 0)
             {
-                builder.AddPositionedRun(ids.ToArray(), FontFor(run.Face, size, fonts), points.ToArray());
+                builder.AddPositionedRun(ids, FontFor(run.Face, size, fonts), points);
             }
 
             placed.Add(new TextPiece(run, start, end, left, x - left));
