@@ -14,6 +14,14 @@ public static class TextLayout
 {
     private const string Ellipsis = "\u2026";
 
+    // Kept for each thread that lays out text, since a label whose text changes every frame is laid out every frame:
+    // building a blob empties its builder for the next.
+    [ThreadStatic]
+    private static SKTextBlobBuilder? blobs;
+
+    [ThreadStatic]
+    private static SKFont? runFont;
+
     private static readonly ConditionalWeakTable<FontLibrary, ConcurrentDictionary<(FontFace, byte), TextRun>>
         Ellipses = new();
 
@@ -112,27 +120,16 @@ public static class TextLayout
         FitResult fit, LineMetrics metrics)
     {
         var size = fit.Size;
-        var fonts = new Dictionary<FontFace, SKFont>();
         var lines = new List<TextLine>(fit.Lines.Count);
         var widest = 0f;
-        try
+        for (var i = 0; i < fit.Lines.Count; i++)
         {
-            for (var i = 0; i < fit.Lines.Count; i++)
-            {
-                var span = fit.Lines[i];
-                var pieces = LogicalPieces(runs, span, ellipsis, fit.Ellipsised[i], text.Length);
-                var baseline = (metrics.Ascent + (i * metrics.Advance)) * size;
-                var line = BuildLine(span, pieces, baseline, size, style, fonts);
-                widest = Math.Max(widest, line.Width);
-                lines.Add(line);
-            }
-        }
-        finally
-        {
-            foreach (var font in fonts.Values)
-            {
-                font.Dispose();
-            }
+            var span = fit.Lines[i];
+            var pieces = LogicalPieces(runs, span, ellipsis, fit.Ellipsised[i], text.Length);
+            var baseline = (metrics.Ascent + (i * metrics.Advance)) * size;
+            var line = BuildLine(span, pieces, baseline, size, style);
+            widest = Math.Max(widest, line.Width);
+            lines.Add(line);
         }
 
         var height = lines.Count == 0 ? 0 : (metrics.Height + ((lines.Count - 1) * metrics.Advance)) * size;
@@ -162,7 +159,7 @@ public static class TextLayout
     }
 
     private static TextLine BuildLine(LineSpan span, List<(TextRun Run, int Start, int End)> logical,
-        float baseline, float size, TextStyle style, Dictionary<FontFace, SKFont> fonts)
+        float baseline, float size, TextStyle style)
     {
         var levels = new byte[logical.Count];
         for (var i = 0; i < levels.Length; i++)
@@ -172,7 +169,7 @@ public static class TextLayout
 
         var order = Bidi.VisualOrder(levels);
         var placed = new List<TextPiece>(logical.Count);
-        using var builder = new SKTextBlobBuilder();
+        var builder = blobs ??= new SKTextBlobBuilder();
         var x = 0f;
         foreach (var index in order)
         {
@@ -207,7 +204,7 @@ public static class TextLayout
 
             if (shown > 0)
             {
-                builder.AddPositionedRun(ids, FontFor(run.Face, size, fonts), points);
+                builder.AddPositionedRun(ids, FontFor(run.Face, size), points);
             }
 
             placed.Add(new TextPiece(run, start, end, left, x - left));
@@ -217,21 +214,20 @@ public static class TextLayout
         return new TextLine(span.Start, span.End, x, baseline, placed, blob);
     }
 
-    private static SKFont FontFor(FontFace face, float size, Dictionary<FontFace, SKFont> fonts)
+    /// <summary>The thread's font set to the face and size. A blob keeps its own copy of each run's font, so one
+    /// font serves every run.</summary>
+    private static SKFont FontFor(FontFace face, float size)
     {
-        if (!fonts.TryGetValue(face, out var font))
+        var font = runFont ??= new SKFont
         {
-            font = new SKFont(face.Typeface, size)
-            {
-                Subpixel = true,
-                Edging = SKFontEdging.Antialias,
-                Hinting = SKFontHinting.Slight,
-                Embolden = face.SyntheticBold,
-                SkewX = face.SyntheticSlant ? LineMetrics.SyntheticSkew : 0,
-            };
-            fonts[face] = font;
-        }
-
+            Subpixel = true,
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.Slight,
+        };
+        font.Typeface = face.Typeface;
+        font.Size = size;
+        font.Embolden = face.SyntheticBold;
+        font.SkewX = face.SyntheticSlant ? LineMetrics.SyntheticSkew : 0;
         return font;
     }
 
