@@ -7,7 +7,7 @@ namespace Zenvale.Driving;
 
 /// <summary>
 /// Dark strips behind sliding wheels: one quad per stretch of road, kept in a ring so the oldest marks make way, and
-/// one mesh rebuilt only when a strip grows.
+/// one mesh rebuilt only when a strip grows, into arrays kept from one rebuild to the next.
 /// </summary>
 public sealed class SkidMarks : Component
 {
@@ -17,8 +17,13 @@ public sealed class SkidMarks : Component
     private const float MinStretch = 0.3f;
     private const int Wheels = 4;
 
+    /// <summary>Quads the mesh first makes room for.</summary>
+    private const int FirstBatch = 16;
+
     private readonly Vector3[] positions = new Vector3[MaxQuads * 4];
     private readonly (Vector3 Left, Vector3 Right)?[] last = new (Vector3, Vector3)?[Wheels];
+    private Vector3[] shownPositions = [];
+    private int[] shownIndices = [];
     private int next;
     private int used;
     private bool dirty;
@@ -82,26 +87,55 @@ public sealed class SkidMarks : Component
 
         dirty = false;
         mesh ??= new Mesh("Skid Marks");
-        var count = used * 4;
-        var indices = new int[used * 6];
-        for (var q = 0; q < used; q++)
+        var capacity = CapacityFor(used);
+        if (shownIndices.Length != capacity * 6)
         {
-            var v = q * 4;
-            indices[q * 6] = v;
-            indices[q * 6 + 1] = v + 2;
-            indices[q * 6 + 2] = v + 1;
-            indices[q * 6 + 3] = v;
-            indices[q * 6 + 4] = v + 3;
-            indices[q * 6 + 5] = v + 2;
+            Grow(capacity);
         }
 
-        mesh.Positions = positions[..count];
-        // Flat, upward and untextured: a mesh without normals or uvs is drawn with exactly those, and the marks are
-        // remade on every frame a wheel slides.
+        if (shownPositions != positions)
+        {
+            // Quads not laid yet all sit on one corner of the first: they draw nothing and leave the bounds alone.
+            var count = used * 4;
+            Array.Copy(positions, shownPositions, count);
+            Array.Fill(shownPositions, positions[0], count, shownPositions.Length - count);
+        }
+
+        // Flat, upward and untextured: a mesh without normals or uvs is drawn with exactly those.
+        mesh.Positions = shownPositions;
         mesh.Normals = [];
         mesh.Uvs = [];
-        mesh.Indices = indices;
-        mesh.RecalculateBounds();
+        mesh.Indices = shownIndices;
         renderer.Mesh = mesh;
+    }
+
+    /// <summary>The quads the mesh holds for <paramref name="quads"/> laid: room doubles from a first batch, so the
+    /// marks, remade on every frame a wheel slides, make new arrays only a few times on their way to the full ring.
+    /// </summary>
+    private static int CapacityFor(int quads)
+    {
+        var capacity = FirstBatch;
+        while (capacity < quads)
+        {
+            capacity *= 2;
+        }
+
+        return Math.Min(capacity, MaxQuads);
+    }
+
+    private void Grow(int capacity)
+    {
+        shownPositions = capacity == MaxQuads ? positions : new Vector3[capacity * 4];
+        shownIndices = new int[capacity * 6];
+        for (var q = 0; q < capacity; q++)
+        {
+            var v = q * 4;
+            shownIndices[q * 6] = v;
+            shownIndices[q * 6 + 1] = v + 2;
+            shownIndices[q * 6 + 2] = v + 1;
+            shownIndices[q * 6 + 3] = v;
+            shownIndices[q * 6 + 4] = v + 3;
+            shownIndices[q * 6 + 5] = v + 2;
+        }
     }
 }

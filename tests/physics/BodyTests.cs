@@ -41,6 +41,46 @@ public sealed class BodyTests : IDisposable
         Assert.True(touch.RelativeVelocity.Y < -3f, "it landed falling");
     }
 
+    /// <summary>
+    /// Scenery that overlaps scenery, as a road does its verge and rails, gives the broad phase nothing to hold:
+    /// only a moving body makes pairs. A race's first step once paired a hundred thousand road triangles.
+    /// </summary>
+    [Fact]
+    public void OverlappingSceneryMakesNoPairsAndABodyOnItDoes()
+    {
+        const int Cells = 32;
+        var positions = new Vector3[(Cells + 1) * (Cells + 1)];
+        var indices = new int[Cells * Cells * 6];
+        for (var z = 0; z <= Cells; z++)
+        {
+            for (var x = 0; x <= Cells; x++)
+            {
+                positions[z * (Cells + 1) + x] = new Vector3(x, 0, z);
+            }
+        }
+
+        for (var q = 0; q < Cells * Cells; q++)
+        {
+            var corner = q / Cells * (Cells + 1) + q % Cells;
+            int[] quad = [corner, corner + Cells + 1, corner + 1, corner + 1, corner + Cells + 1, corner + Cells + 2];
+            quad.CopyTo(indices, q * quad.Length);
+        }
+
+        rig.Load(scene =>
+        {
+            foreach (var name in new[] { "Road", "Verge" })
+            {
+                scene.Add(name).Add(new MeshCollider()).SetMesh(positions, indices);
+            }
+        });
+        rig.Run(0.1);
+        Assert.Equal(0, rig.System.PairCount);
+
+        PhysicsRig.Box(rig.Fixture.Engine.Scenes.Active, new Vector3(10.5f, 0.4f, 10.5f));
+        rig.Run(0.1);
+        Assert.InRange(rig.System.PairCount, 1, 64);
+    }
+
     [Fact]
     public void LayersThatIgnoreEachOtherPassThrough()
     {

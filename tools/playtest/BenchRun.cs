@@ -173,8 +173,9 @@ public static class BenchRun
         return GameControl.instance;
     }
 
-    /// <summary>The measured stretch: each frame's wall time, the bytes allocated across it, and with a window the
-    /// time the 3D world took to draw (finished, so software GL's work is counted where it is done).</summary>
+    /// <summary>The measured stretch: each frame's wall time, the bytes allocated across it (the process's total, less
+    /// what the allocation listener's own thread made while it listened), and with a window the time the 3D world
+    /// took to draw (finished, so software GL's work is counted where it is done).</summary>
     private static BenchPass Measure(GameDriver game, SdlDisplay? window)
     {
         var frames = (int)Math.Round(MeasuredSeconds / GameDriver.FrameSeconds);
@@ -228,7 +229,7 @@ public static class BenchRun
         }
 
         sampled.Recording = false;
-        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes - sampled.OwnBytes;
         collections = GC.CollectionCount(0) - collections;
         if (renderer != null)
         {

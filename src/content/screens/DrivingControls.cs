@@ -195,7 +195,8 @@ public static partial class DrivingControls
     {
         var node = MovableNode(canvas, look, data);
         var button = node.Add(new ControlsButton { KeyCap = look.KeyCap });
-        Paint(node, (c, r, a) => DrawPad(c, r, a, glyph, button.Held), pointerTarget: true);
+        PaintStill(node, (c, r, a) => DrawPad(c, r, a, glyph, button.Held), () => button.Held ? 1f : 0f,
+            pointerTarget: true);
         KeyCap(node, look.KeyCap, () => button.KeyHeld);
         return button;
     }
@@ -204,7 +205,8 @@ public static partial class DrivingControls
     {
         var node = MovableNode(canvas, GasSlider, data);
         var slider = node.Add(new ControlsSlider { KeyCap = GasSlider.KeyCap });
-        Paint(node, (c, r, a) => DrawSlider(c, r, a, slider.Value, slider.Value > 0f), pointerTarget: true);
+        PaintStill(node, (c, r, a) => DrawSlider(c, r, a, slider.Value, slider.Value > 0f), () => slider.Value,
+            pointerTarget: true);
         KeyCap(node, GasSlider.KeyCap, () => slider.KeyHeld);
         return slider;
     }
@@ -216,7 +218,8 @@ public static partial class DrivingControls
         var face = Fill(node, "Face");
         wheel.Face = face;
         node.Add(new UiImage { PointerTarget = true, Painter = static (_, _, _) => { } });
-        Paint(face, (c, r, a) => DrawWheel(c, r, a, wheel.FingerHeld || wheel.KeySteer is not null));
+        PaintStill(face, (c, r, a) => DrawWheel(c, r, a, wheel.FingerHeld || wheel.KeySteer is not null),
+            () => wheel.FingerHeld || wheel.KeySteer is not null ? 1f : 0f);
         node.Get<ControllerButtonData>()!.UI_Steer = wheel;
         KeyCap(node, Wheel.KeyCap, () => wheel.KeySteer is not null && !wheel.FingerHeld, onTop: true);
         return wheel;
@@ -227,11 +230,11 @@ public static partial class DrivingControls
         var node = Box(canvas, name, TopRight, new Vector2(x, -80f), new Vector2(TopButtonSide, TopButtonSide),
             Centre);
         var button = node.Add(new ControlsButton { KeyCap = key });
-        Paint(node, (c, r, a) =>
+        PaintStill(node, (c, r, a) =>
         {
             ButtonPainter.Icon(c, r, a, button.Held ? ControlState.Pressed : ControlState.Normal);
             Icons.Draw(c, icon, SKRect.Inflate(r, -r.Width * 0.27f, -r.Height * 0.27f), Palette.TextPrimary, a);
-        }, pointerTarget: true);
+        }, () => button.Held ? 1f : 0f, pointerTarget: true);
         KeyCap(node, key, () => button.KeyHeld, below: true);
         return button;
     }
@@ -242,11 +245,11 @@ public static partial class DrivingControls
         var node = Box(canvas, "RespawnerPlayButton", BottomRight, new Vector2(GasButton.Buttons.X,
             GasButton.Buttons.Y), GasButton.Size, Centre);
         var button = node.Add(new ControlsButton { KeyCap = "ENTER" });
-        Paint(node, (c, r, a) =>
+        PaintStill(node, (c, r, a) =>
         {
             ButtonPainter.Primary(c, r, a, button.Held ? ControlState.Pressed : ControlState.Normal);
             Icons.Draw(c, Icon.Play, SKRect.Inflate(r, -r.Width * 0.22f, -r.Height * 0.3f), SKColors.White, a);
-        }, pointerTarget: true);
+        }, () => button.Held ? 1f : 0f, pointerTarget: true);
         KeyCap(node, "ENTER", () => button.KeyHeld);
         node.SetActive(false);
         return button;
@@ -264,7 +267,7 @@ public static partial class DrivingControls
                 new Vector2(0.5f, 0.5f))
             : Box(control, "KeyCap", TopRight, new Vector2(6f, 6f), new Vector2(width, KeyCapHeight),
                 new Vector2(0.7f, 0.7f));
-        Paint(cap, (c, r, a) => DrawKeyCap(c, r, a, lit()));
+        PaintStill(cap, (c, r, a) => DrawKeyCap(c, r, a, lit()), () => lit() ? 1f : 0f);
         Label(cap, key, KeyCapHeight * 0.52f, TextWeight.Bold, Palette.TextPrimary, localised: false);
     }
 }

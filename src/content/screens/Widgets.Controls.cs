@@ -83,7 +83,7 @@ public static partial class Widgets
     {
         var node = Box(parent, handler, anchor, position, new Vector2(side, side));
         var button = new Button { Transition = Transition.Scale };
-        var face = node.Add(new UiImage());
+        var face = node.Add(new UiImage { Still = true, StillKey = () => (float)StateOf(button) });
         face.Painter = (canvas, rect, alpha) => ButtonPainter.Icon(canvas, rect, alpha, StateOf(button));
         button.TargetGraphic = face;
         node.Add(button);

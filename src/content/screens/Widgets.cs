@@ -72,6 +72,13 @@ public static partial class Widgets
     public static UiImage Paint(Node node, Action<SKCanvas, SKRect, float> painter, bool pointerTarget = false) =>
         node.Add(new UiImage { Painter = painter, PointerTarget = pointerTarget });
 
+    /// <summary>A drawing of the kit filling the node that follows only its box, its alpha and the
+    /// <paramref name="key"/> given (if any): drawn once and kept while they stay, for displays on screen every
+    /// frame.</summary>
+    public static UiImage PaintStill(Node node, Action<SKCanvas, SKRect, float> painter, Func<float>? key = null,
+        bool pointerTarget = false) =>
+        node.Add(new UiImage { Painter = painter, Still = true, StillKey = key, PointerTarget = pointerTarget });
+
     /// <summary>A picture that covers the node, cropped rather than squeezed.</summary>
     public static UiImage Cover(Node node, SKImage? picture = null)
     {
@@ -129,7 +136,7 @@ public static partial class Widgets
     {
         var node = Box(parent, handler, anchor, position, size);
         var button = new Button { Transition = Transition.Scale };
-        var face = node.Add(new UiImage());
+        var face = node.Add(new UiImage { Still = true, StillKey = () => (float)StateOf(button) });
         face.Painter = (canvas, rect, alpha) => painter(canvas, rect, alpha, StateOf(button));
         button.TargetGraphic = face;
         node.Add(button);

@@ -61,7 +61,7 @@ public sealed partial class AudioSource
     internal void SendTo(uint slot)
     {
         sendSlot = slot;
-        ApplyToVoices(Send);
+        ApplyToVoices(static (source, voice) => source.Send(voice));
     }
 
     /// <summary>Frees the native voices; the source goes on as a silent one.</summary>
@@ -180,7 +180,9 @@ public sealed partial class AudioSource
         }
     }
 
-    private void ApplyToVoices(Action<uint> apply)
+    /// <summary>Calls <paramref name="apply"/> on each live voice. A static lambda takes the source as its state,
+    /// so a setting changed every frame (an engine's pitch) makes no delegate.</summary>
+    private void ApplyToVoices(Action<AudioSource, uint> apply)
     {
         if (!Current())
         {
@@ -191,7 +193,7 @@ public sealed partial class AudioSource
         {
             if (voice != 0)
             {
-                apply(voice);
+                apply(this, voice);
             }
         }
     }
@@ -205,7 +207,7 @@ public sealed partial class AudioSource
 
         minDistance = min;
         maxDistance = max;
-        ApplyToVoices(Fade);
+        ApplyToVoices(static (source, voice) => source.Fade(voice));
     }
 
     private void Fade(uint voice)

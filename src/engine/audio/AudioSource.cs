@@ -74,7 +74,7 @@ public sealed partial class AudioSource : Component
             if (pitch != value)
             {
                 pitch = value;
-                ApplyToVoices(v => NativeAl.Sourcef(v, NativeAl.Pitch, pitch));
+                ApplyToVoices(static (source, voice) => NativeAl.Sourcef(voice, NativeAl.Pitch, source.pitch));
             }
         }
     }
@@ -106,7 +106,7 @@ public sealed partial class AudioSource : Component
             {
                 spatial = value;
                 placedAt = new Vector3(float.NaN);
-                ApplyToVoices(Place);
+                ApplyToVoices(static (source, voice) => source.Place(voice));
             }
         }
     }
@@ -132,7 +132,7 @@ public sealed partial class AudioSource : Component
             if (rolloff != value)
             {
                 rolloff = value;
-                ApplyToVoices(Fade);
+                ApplyToVoices(static (source, voice) => source.Fade(voice));
             }
         }
     }

@@ -18,8 +18,18 @@ public sealed class Renderer3D : EngineSystem, IDisposable
     private readonly PostStack? post;
     private readonly Dictionary<Camera, RenderTarget> hdrTargets = [];
 
+    // The frame's cameras and where each draws, in fields, so the per-frame pass makes no list and no closure.
+    private readonly List<Camera> cameras = [];
+    private readonly List<Camera> gone = [];
+    private readonly Action bindTarget;
+    private readonly Action bindWindowPart;
+    private RenderTarget? target;
+    private (GL? Gl, int X, int Y, int Width, int Height) windowPart;
+
     public Renderer3D(GL? gl)
     {
+        bindTarget = BindTarget;
+        bindWindowPart = BindWindowPart;
         if (gl == null)
         {
             return;
@@ -58,31 +68,25 @@ public sealed class Renderer3D : EngineSystem, IDisposable
         Stats.Reset();
         device.CollectGarbage();
         var world = RenderWorld.For(Engine);
-        var cameras = world.Cameras.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToArray();
+        SortedCameras(world);
         foreach (var camera in cameras)
         {
             if (camera.TargetTexture is { } picture)
             {
-                RenderCamera(world, camera, picture.Width, picture.Height, () =>
-                {
-                    picture.Bind(device);
-                }, postEffects: camera.PostEffects);
+                target = picture;
+                RenderCamera(world, camera, picture.Width, picture.Height, bindTarget, camera.PostEffects);
                 picture.Resolve(device);
                 continue;
             }
 
             var v = camera.Viewport;
-            var x = (int)MathF.Round(v.X * width);
             var w = Math.Max(1, (int)MathF.Round(v.Width * width));
             var h = Math.Max(1, (int)MathF.Round(v.Height * height));
-            var y = height - (int)MathF.Round(v.Y * height) - h;
-            RenderCamera(world, camera, w, h, () =>
-            {
-                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-                gl.Viewport(x, y, (uint)w, (uint)h);
-            }, camera.PostEffects);
+            windowPart = (gl, (int)MathF.Round(v.X * width), height - (int)MathF.Round(v.Y * height) - h, w, h);
+            RenderCamera(world, camera, w, h, bindWindowPart, camera.PostEffects);
         }
 
+        target = null;
         ForgetGoneCameras(world);
         CleanState();
     }
@@ -159,13 +163,55 @@ public sealed class Renderer3D : EngineSystem, IDisposable
         post!.Run(hdr, grading, postEffects && Quality.Glow, bindDestination, views.Black);
     }
 
+    /// <summary>The enabled cameras into <see cref="cameras"/>, by depth, those of one depth in the order they came.
+    /// </summary>
+    private void SortedCameras(RenderWorld world)
+    {
+        cameras.Clear();
+        foreach (var camera in world.Cameras)
+        {
+            if (!camera.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > camera.Depth)
+            {
+                at--;
+            }
+
+            cameras.Insert(at, camera);
+        }
+    }
+
     private void ForgetGoneCameras(RenderWorld world)
     {
-        foreach (var gone in hdrTargets.Keys.Where(c => c.IsDestroyed && !world.Cameras.Contains(c)).ToArray())
+        gone.Clear();
+        foreach (var camera in hdrTargets.Keys)
         {
-            hdrTargets[gone].Dispose();
-            hdrTargets.Remove(gone);
+            if (camera.IsDestroyed && !world.Cameras.Contains(camera))
+            {
+                gone.Add(camera);
+            }
         }
+
+        foreach (var camera in gone)
+        {
+            hdrTargets[camera].Dispose();
+            hdrTargets.Remove(camera);
+        }
+
+        gone.Clear();
+    }
+
+    private void BindTarget() => target!.Bind(device!);
+
+    private void BindWindowPart()
+    {
+        var (gl, x, y, w, h) = windowPart;
+        gl!.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(x, y, (uint)w, (uint)h);
     }
 
     /// <summary>Leaves GL as the interface expects it.</summary>

@@ -194,9 +194,20 @@ public sealed class CharacterController : Component
         var position = centre.ToJ();
         var direction = dir.ToJ();
         var self = PhysicsSystem.BodyAbove(Node)?.Entry;
-        var found = system.World.DynamicTree.SweepCastCapsule(Radius, halfLength, orientation, position, direction,
-            distance, p => system.Accepts(p, LayerMask, false, self), null, out var proxy, out _, out _,
-            out var n, out lambda);
+        var filter = SweepFilter.Take(system, LayerMask, false, self);
+        bool found;
+        JVector n;
+        Jitter2.Collision.IDynamicTreeProxy? proxy;
+        try
+        {
+            found = system.World.DynamicTree.SweepCastCapsule(Radius, halfLength, orientation, position, direction,
+                distance, filter.Filter, null, out proxy, out _, out _, out n, out lambda);
+        }
+        finally
+        {
+            filter.End();
+        }
+
         normal = n.ToNumerics();
         if (Vector3.Dot(normal, dir) > 0)
         {

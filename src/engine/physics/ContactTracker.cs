@@ -12,7 +12,7 @@ internal sealed class ContactTracker(ShapeOwners owners)
     private Dictionary<PairKey, Touch> current = [];
     private Dictionary<PairKey, Touch> next = [];
 
-    public void Update(IReadOnlyList<PhysicsBody> bodies)
+    public void Update(List<PhysicsBody> bodies)
     {
         next.Clear();
         seen.Clear();
@@ -38,13 +38,13 @@ internal sealed class ContactTracker(ShapeOwners owners)
             var b = t.Report(false);
             if (current.ContainsKey(key))
             {
-                EventRelay.Send<ICollisionStay>(t.A.Node, l => l.OnCollisionStay(a));
-                EventRelay.Send<ICollisionStay>(t.B.Node, l => l.OnCollisionStay(b));
+                EventRelay.Send<ICollisionStay, Collision>(t.A.Node, a, static (l, hit) => l.OnCollisionStay(hit));
+                EventRelay.Send<ICollisionStay, Collision>(t.B.Node, b, static (l, hit) => l.OnCollisionStay(hit));
             }
             else
             {
-                EventRelay.Send<ICollisionEnter>(t.A.Node, l => l.OnCollisionEnter(a));
-                EventRelay.Send<ICollisionEnter>(t.B.Node, l => l.OnCollisionEnter(b));
+                EventRelay.Send<ICollisionEnter, Collision>(t.A.Node, a, static (l, hit) => l.OnCollisionEnter(hit));
+                EventRelay.Send<ICollisionEnter, Collision>(t.B.Node, b, static (l, hit) => l.OnCollisionEnter(hit));
             }
         }
 
@@ -75,8 +75,8 @@ internal sealed class ContactTracker(ShapeOwners owners)
     {
         var a = t.Report(true);
         var b = t.Report(false);
-        EventRelay.Send<ICollisionExit>(t.A.Node, l => l.OnCollisionExit(a));
-        EventRelay.Send<ICollisionExit>(t.B.Node, l => l.OnCollisionExit(b));
+        EventRelay.Send<ICollisionExit, Collision>(t.A.Node, a, static (l, hit) => l.OnCollisionExit(hit));
+        EventRelay.Send<ICollisionExit, Collision>(t.B.Node, b, static (l, hit) => l.OnCollisionExit(hit));
     }
 
     private void Gather(Arbiter arbiter)

@@ -3,7 +3,10 @@ namespace Zenvale.Engine.Physics;
 /// <summary>Hands a physics event to each enabled component on a node that listens for it.</summary>
 internal static class EventRelay
 {
-    public static void Send<T>(Node node, Action<T> call)
+    /// <summary>Calls <paramref name="call"/> with each listener and the event's <paramref name="argument"/>. A
+    /// static lambda and its argument carry everything, so an event sent every step for every overlap allocates
+    /// nothing.</summary>
+    public static void Send<T, TArgument>(Node node, TArgument argument, Action<T, TArgument> call)
         where T : class
     {
         if (node.IsDestroyed)
@@ -11,11 +14,16 @@ internal static class EventRelay
             return;
         }
 
-        foreach (var c in node.Components.ToArray())
+        // Components leave a node only at the end of the frame, so walking the count there was at the start meets
+        // each listener once, and one added by a listener waits for the next event.
+        var components = node.Components;
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
         {
+            var c = components[i];
             if (c is T listener && c.IsActiveAndEnabled)
             {
-                Lifecycle.Guard(c, _ => call(listener));
+                Lifecycle.Guard(c, listener, argument, call);
             }
         }
     }

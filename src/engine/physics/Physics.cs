@@ -150,9 +150,21 @@ public static class Physics
 
         var o = origin.ToJ();
         var d = dir.ToJ();
-        var found = system.World.DynamicTree.SweepCastSphere(radius, o, d, Limit(maxDistance),
-            p => system.Accepts(p, layerMask, hitTriggers, ignore), null, out var proxy, out _, out var pointB,
-            out var normal, out var lambda);
+        var filter = SweepFilter.Take(system, layerMask, hitTriggers, ignore);
+        bool found;
+        IDynamicTreeProxy? proxy;
+        JVector pointB, normal;
+        float lambda;
+        try
+        {
+            found = system.World.DynamicTree.SweepCastSphere(radius, o, d, Limit(maxDistance), filter.Filter, null,
+                out proxy, out _, out pointB, out normal, out lambda);
+        }
+        finally
+        {
+            filter.End();
+        }
+
         if (!found || proxy == null)
         {
             return false;

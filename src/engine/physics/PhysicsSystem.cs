@@ -1,5 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Zenvale.Engine.Physics;
@@ -37,10 +39,13 @@ public sealed class PhysicsSystem : EngineSystem
 
     internal World World { get; }
 
-    internal IReadOnlyList<PhysicsBody> Bodies => bodies;
+    internal List<PhysicsBody> Bodies => bodies;
 
     /// <summary>How many solver bodies live now, static scenery included.</summary>
     public int BodyCount => bodies.Count;
+
+    /// <summary>How many shape pairs the broad phase holds as possibly touching, for measuring.</summary>
+    public int PairCount => World.DynamicTree.HashSetInfo.Item2;
 
     /// <summary>The last step's duration in milliseconds of real time, for measuring.</summary>
     public double LastStepMilliseconds { get; private set; }
@@ -267,6 +272,13 @@ public sealed class PhysicsSystem : EngineSystem
 
     private bool PairFilter(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
+        // Scenery never meets scenery. Left to the tree, a race's first step pairs each road, verge and rail
+        // triangle with its neighbours: some hundred thousand pairs, carried and shed over the next seconds.
+        if (IsScenery(a) && IsScenery(b))
+        {
+            return false;
+        }
+
         if (!World.DefaultDynamicTreeFilter(a, b))
         {
             return false;
@@ -279,6 +291,9 @@ public sealed class PhysicsSystem : EngineSystem
 
         return !ca.IsTrigger && !cb.IsTrigger && LayerMatrix.Collides(ca.Node.Layer, cb.Node.Layer);
     }
+
+    private static bool IsScenery(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     internal bool Accepts(IDynamicTreeProxy proxy, int layerMask, bool hitTriggers, PhysicsBody? ignore)
     {

@@ -31,13 +31,17 @@ internal sealed class TriggerTracker(PhysicsSystem system)
         {
             if (current.ContainsKey(key))
             {
-                EventRelay.Send<ITriggerStay>(o.A.Node, l => l.OnTriggerStay(o.ColliderB));
-                EventRelay.Send<ITriggerStay>(o.B.Node, l => l.OnTriggerStay(o.ColliderA));
+                EventRelay.Send<ITriggerStay, Collider>(o.A.Node, o.ColliderB,
+                    static (l, other) => l.OnTriggerStay(other));
+                EventRelay.Send<ITriggerStay, Collider>(o.B.Node, o.ColliderA,
+                    static (l, other) => l.OnTriggerStay(other));
             }
             else
             {
-                EventRelay.Send<ITriggerEnter>(o.A.Node, l => l.OnTriggerEnter(o.ColliderB));
-                EventRelay.Send<ITriggerEnter>(o.B.Node, l => l.OnTriggerEnter(o.ColliderA));
+                EventRelay.Send<ITriggerEnter, Collider>(o.A.Node, o.ColliderB,
+                    static (l, other) => l.OnTriggerEnter(other));
+                EventRelay.Send<ITriggerEnter, Collider>(o.B.Node, o.ColliderA,
+                    static (l, other) => l.OnTriggerEnter(other));
             }
         }
 
@@ -67,8 +71,8 @@ internal sealed class TriggerTracker(PhysicsSystem system)
 
     private static void Exit(Overlap o)
     {
-        EventRelay.Send<ITriggerExit>(o.A.Node, l => l.OnTriggerExit(o.ColliderB));
-        EventRelay.Send<ITriggerExit>(o.B.Node, l => l.OnTriggerExit(o.ColliderA));
+        EventRelay.Send<ITriggerExit, Collider>(o.A.Node, o.ColliderB, static (l, other) => l.OnTriggerExit(other));
+        EventRelay.Send<ITriggerExit, Collider>(o.B.Node, o.ColliderA, static (l, other) => l.OnTriggerExit(other));
     }
 
     private void Gather(PhysicsBody body)
@@ -136,5 +140,5 @@ internal sealed class TriggerTracker(PhysicsSystem system)
         return hit && lambda <= 1f;
     }
 
-    private sealed record Overlap(PhysicsBody A, Collider ColliderA, PhysicsBody B, Collider ColliderB);
+    private readonly record struct Overlap(PhysicsBody A, Collider ColliderA, PhysicsBody B, Collider ColliderB);
 }

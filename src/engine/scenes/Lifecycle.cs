@@ -270,7 +270,23 @@ internal sealed class Lifecycle(GameEngine engine)
         }
         catch (Exception e)
         {
-            Log.Exception(e, $"{c.GetType().Name} on {c.Node?.Name}");
+            Failed(c, e);
         }
     }
+
+    /// <summary>Calls an event's listener with the event, as <see cref="Guard(Component, Action{Component})"/> does
+    /// a hook, without a closure to carry them.</summary>
+    internal static void Guard<T, TArgument>(Component c, T listener, TArgument argument, Action<T, TArgument> call)
+    {
+        try
+        {
+            call(listener, argument);
+        }
+        catch (Exception e)
+        {
+            Failed(c, e);
+        }
+    }
+
+    private static void Failed(Component c, Exception e) => Log.Exception(e, $"{c.GetType().Name} on {c.Node?.Name}");
 }

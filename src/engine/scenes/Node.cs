@@ -32,9 +32,9 @@ public sealed class Node
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => children;
+    public ListView<Node> Children => new(children);
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>The scene this node lives in; null while it is being built or after it is destroyed.</summary>
     public Scene? Scene { get; internal set; }

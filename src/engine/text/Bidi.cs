@@ -136,8 +136,21 @@ public static class Bidi
             return order;
         }
 
-        var highest = levels.Max();
-        var lowestOdd = levels.Where(l => l % 2 == 1).DefaultIfEmpty((byte)(highest + 1)).Min();
+        byte highest = 0;
+        for (var i = 0; i < levels.Count; i++)
+        {
+            highest = Math.Max(highest, levels[i]);
+        }
+
+        var lowestOdd = (byte)(highest + 1);
+        for (var i = 0; i < levels.Count; i++)
+        {
+            if (levels[i] % 2 == 1 && levels[i] < lowestOdd)
+            {
+                lowestOdd = levels[i];
+            }
+        }
+
         for (var level = highest; level >= lowestOdd && level > 0; level--)
         {
             var start = 0;

@@ -12,6 +12,11 @@ namespace Zenvale.Engine.Text;
 /// </summary>
 internal sealed class ShapingFace : IDisposable
 {
+    /// <summary>The thread's shaping buffer, emptied for each run: text that changes every frame is shaped every
+    /// frame.</summary>
+    [ThreadStatic]
+    private static HbBuffer? scratch;
+
     private readonly Blob blob;
     private readonly Face face;
     private readonly HbFont font;
@@ -35,7 +40,8 @@ internal sealed class ShapingFace : IDisposable
     /// <summary>Shapes text[start..start+length] with the rest of the text as context.</summary>
     public ShapedGlyphs Shape(string text, int start, int length, bool rightToLeft, Script script)
     {
-        using var buffer = new HbBuffer();
+        var buffer = scratch ??= new HbBuffer();
+        buffer.Reset();
         buffer.AddUtf16(text, start, length);
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.Script = script;

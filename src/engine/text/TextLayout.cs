@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -12,6 +14,17 @@ public static class TextLayout
 {
     private const string Ellipsis = "\u2026";
 
+    // Kept for each thread that lays out text, since a label whose text changes every frame is laid out every frame:
+    // building a blob empties its builder for the next.
+    [ThreadStatic]
+    private static SKTextBlobBuilder? blobs;
+
+    [ThreadStatic]
+    private static SKFont? runFont;
+
+    private static readonly ConditionalWeakTable<FontLibrary, ConcurrentDictionary<(FontFace, byte), TextRun>>
+        Ellipses = new();
+
     public static TextBlock Build(string text, TextStyle style, SKSize box, FontLibrary? fonts = null)
     {
         fonts ??= FontLibrary.Shared;
@@ -20,8 +33,7 @@ public static class TextLayout
         var levels = Bidi.ResolveLevels(shown, rtl);
         var runs = RunSplitter.Split(shown, levels, style, fonts, shape: true);
         var face = fonts.Face(style.Weight, style.Slant);
-        var ellipsis = new TextRun(0, Ellipsis.Length, face, Script.Latin, rtl ? Bidi.RightParagraphLevel : (byte)0);
-        ellipsis.Shape(Ellipsis, fonts);
+        var ellipsis = EllipsisFor(fonts, face, rtl ? Bidi.RightParagraphLevel : (byte)0);
         var prefix = Widths(shown, runs, style.LetterSpacing, out var clusterStart);
         var metrics = new LineMetrics(face.Typeface, style.LineSpacing);
         var fitter = new Fitter(shown, prefix, clusterStart, style, box, metrics, RunWidth(ellipsis, style));
@@ -32,6 +44,21 @@ public static class TextLayout
         }
 
         return Assemble(shown, style, rtl, runs, ellipsis, fit, metrics);
+    }
+
+    /// <summary>The shaped ellipsis of a face and direction, shaped once: a label whose text changes every frame is
+    /// laid out every frame.</summary>
+    private static TextRun EllipsisFor(FontLibrary fonts, FontFace face, byte level)
+    {
+        var shaped = Ellipses.GetValue(fonts, static _ => new ConcurrentDictionary<(FontFace, byte), TextRun>());
+        if (!shaped.TryGetValue((face, level), out var run))
+        {
+            run = new TextRun(0, Ellipsis.Length, face, Script.Latin, level);
+            run.Shape(Ellipsis, fonts);
+            shaped[(face, level)] = run;
+        }
+
+        return run;
     }
 
     private static string Prepare(string text, TextStyle style)
@@ -93,27 +120,16 @@ public static class TextLayout
         FitResult fit, LineMetrics metrics)
     {
         var size = fit.Size;
-        var fonts = new Dictionary<FontFace, SKFont>();
         var lines = new List<TextLine>(fit.Lines.Count);
         var widest = 0f;
-        try
+        for (var i = 0; i < fit.Lines.Count; i++)
         {
-            for (var i = 0; i < fit.Lines.Count; i++)
-            {
-                var span = fit.Lines[i];
-                var pieces = LogicalPieces(runs, span, ellipsis, fit.Ellipsised[i], text.Length);
-                var baseline = (metrics.Ascent + (i * metrics.Advance)) * size;
-                var line = BuildLine(span, pieces, baseline, size, style, fonts);
-                widest = Math.Max(widest, line.Width);
-                lines.Add(line);
-            }
-        }
-        finally
-        {
-            foreach (var font in fonts.Values)
-            {
-                font.Dispose();
-            }
+            var span = fit.Lines[i];
+            var pieces = LogicalPieces(runs, span, ellipsis, fit.Ellipsised[i], text.Length);
+            var baseline = (metrics.Ascent + (i * metrics.Advance)) * size;
+            var line = BuildLine(span, pieces, baseline, size, style);
+            widest = Math.Max(widest, line.Width);
+            lines.Add(line);
         }
 
         var height = lines.Count == 0 ? 0 : (metrics.Height + ((lines.Count - 1) * metrics.Advance)) * size;
@@ -143,21 +159,36 @@ public static class TextLayout
     }
 
     private static TextLine BuildLine(LineSpan span, List<(TextRun Run, int Start, int End)> logical,
-        float baseline, float size, TextStyle style, Dictionary<FontFace, SKFont> fonts)
+        float baseline, float size, TextStyle style)
     {
-        var order = Bidi.VisualOrder(logical.Select(p => p.Run.Level).ToArray());
+        var levels = new byte[logical.Count];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = logical[i].Run.Level;
+        }
+
+        var order = Bidi.VisualOrder(levels);
         var placed = new List<TextPiece>(logical.Count);
-        using var builder = new SKTextBlobBuilder();
+        var builder = blobs ??= new SKTextBlobBuilder();
         var x = 0f;
         foreach (var index in order)
         {
             var (run, start, end) = logical[index];
             var whole = start == end;
             var glyphs = run.Glyphs;
-            var ids = new List<ushort>(glyphs.Count);
-            var points = new List<SKPoint>(glyphs.Count);
-            var left = x;
+            var shown = 0;
             for (var g = 0; g < glyphs.Count; g++)
+            {
+                if (whole || (glyphs.Clusters[g] >= start && glyphs.Clusters[g] < end))
+                {
+                    shown++;
+                }
+            }
+
+            var ids = new ushort[shown];
+            var points = new SKPoint[shown];
+            var left = x;
+            for (int g = 0, at = 0; g < glyphs.Count; g++)
             {
                 var cluster = glyphs.Clusters[g];
                 if (!whole && (cluster < start || cluster >= end))
@@ -165,14 +196,15 @@ public static class TextLayout
                     continue;
                 }
 
-                ids.Add(glyphs.Ids[g]);
-                points.Add(new SKPoint(x + (glyphs.OffsetsX[g] * size), glyphs.OffsetsY[g] * size));
+                ids[at] = glyphs.Ids[g];
+                points[at] = new SKPoint(x + (glyphs.OffsetsX[g] * size), glyphs.OffsetsY[g] * size);
+                at++;
                 x += (glyphs.Advances[g] * size) + (TrackingAfter(run, g, style.LetterSpacing) * size);
             }
 
-            if (ids.Count > 0)
+            if (shown > 0)
             {
-                builder.AddPositionedRun(ids.ToArray(), FontFor(run.Face, size, fonts), points.ToArray());
+                builder.AddPositionedRun(ids, FontFor(run.Face, size), points);
             }
 
             placed.Add(new TextPiece(run, start, end, left, x - left));
@@ -182,21 +214,20 @@ public static class TextLayout
         return new TextLine(span.Start, span.End, x, baseline, placed, blob);
     }
 
-    private static SKFont FontFor(FontFace face, float size, Dictionary<FontFace, SKFont> fonts)
+    /// <summary>The thread's font set to the face and size. A blob keeps its own copy of each run's font, so one
+    /// font serves every run.</summary>
+    private static SKFont FontFor(FontFace face, float size)
     {
-        if (!fonts.TryGetValue(face, out var font))
+        var font = runFont ??= new SKFont
         {
-            font = new SKFont(face.Typeface, size)
-            {
-                Subpixel = true,
-                Edging = SKFontEdging.Antialias,
-                Hinting = SKFontHinting.Slight,
-                Embolden = face.SyntheticBold,
-                SkewX = face.SyntheticSlant ? LineMetrics.SyntheticSkew : 0,
-            };
-            fonts[face] = font;
-        }
-
+            Subpixel = true,
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.Slight,
+        };
+        font.Typeface = face.Typeface;
+        font.Size = size;
+        font.Embolden = face.SyntheticBold;
+        font.SkewX = face.SyntheticSlant ? LineMetrics.SyntheticSkew : 0;
         return font;
     }
 

@@ -8,11 +8,19 @@ namespace Zenvale.Engine.Ui;
 /// </summary>
 public sealed class UiImage : UiGraphic
 {
+    /// <summary>How far from the canvas's origin a recorded drawing may reach, in canvas units.</summary>
+    private const float RecordingReach = 100_000f;
+
     private static readonly SKPaint Brush = new() { IsAntialias = true };
+    private static readonly SKRect RecordingBounds = new(-RecordingReach, -RecordingReach, RecordingReach,
+        RecordingReach);
+
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly SKPathBuilder fillPath = new();
     private SKColorFilter? tintFilter;
     private SKColor tintFilterColor;
+    private SKPicture? recorded;
+    private (SKRect Box, float Alpha, float Key) recordedFor;
 
     /// <summary>The picture, or null for a plain colour.</summary>
     public SKImage? Picture { get; set; }
@@ -24,6 +32,15 @@ public sealed class UiImage : UiGraphic
     /// <summary>Draws instead of the picture, given the canvas, the y-down box in canvas units and the alpha.
     /// </summary>
     public Action<SKCanvas, SKRect, float>? Painter { get; set; }
+
+    /// <summary>The painter draws from nothing but its box, its alpha and <see cref="StillKey"/>: its drawing is
+    /// recorded once and replayed while those stay as they were, so a steady panel makes no paints, shaders or
+    /// paths frame after frame.</summary>
+    public bool Still { get; set; }
+
+    /// <summary>For a <see cref="Still"/> painter, the one value besides box and alpha that its drawing follows (a
+    /// bar's fill); null when there is none.</summary>
+    public Func<float>? StillKey { get; set; }
 
     public FillMode FillMode { get; set; }
 
@@ -55,7 +72,11 @@ public sealed class UiImage : UiGraphic
             ClipToFill(canvas, box, amount);
         }
 
-        if (Painter != null)
+        if (Painter != null && Still)
+        {
+            PaintRecorded(canvas, box, a);
+        }
+        else if (Painter != null)
         {
             Painter(canvas, box, a);
         }
@@ -81,6 +102,30 @@ public sealed class UiImage : UiGraphic
         {
             canvas.Restore();
         }
+    }
+
+    protected internal override void OnDestroyed()
+    {
+        recorded?.Dispose();
+        recorded = null;
+        tintFilter?.Dispose();
+        tintFilter = null;
+    }
+
+    private void PaintRecorded(SKCanvas canvas, SKRect box, float a)
+    {
+        var key = (box, a, StillKey?.Invoke() ?? 0f);
+        if (recorded == null || recordedFor != key)
+        {
+            recorded?.Dispose();
+            using var recorder = new SKPictureRecorder();
+            // Shadows and glows reach past the box, so the recording keeps all it is given.
+            Painter!(recorder.BeginRecording(RecordingBounds), box, a);
+            recorded = recorder.EndRecording();
+            recordedFor = key;
+        }
+
+        canvas.DrawPicture(recorded);
     }
 
     private void DrawPicture(SKCanvas canvas, SKRect box, SKColor color, float a)

@@ -44,6 +44,9 @@ public sealed partial class GameControl
     public UiText? PositionText;
     public UiText? LapText;
 
+    /// <summary>What each label of the display was last given, and from which value.</summary>
+    private readonly Dictionary<UiText, (long Value, string? Label, string? Shown)> hudShown = [];
+
     public UiText? DriftText;
     public UiText? DriftXText;
     public Slider? DriftSlider;
@@ -60,9 +63,11 @@ public sealed partial class GameControl
             Speedometer(car, analog);
         }
 
-        if (TimeText != null)
+        var timeLabel = Text("TIME");
+        var clock = (long)Minutes * 60_000 + (long)Seconds * 1000 + (long)Math.Clamp(MathF.Floor(MilliSeconds), 0, 999);
+        if (Changed(TimeText, clock, timeLabel))
         {
-            TimeText.Text = Text("TIME") + " " + RaceFormats.Time(Minutes, Seconds, MilliSeconds);
+            Show(TimeText, timeLabel + " " + RaceFormats.Time(Minutes, Seconds, MilliSeconds));
         }
 
         if (LevelList.instance?.RaceMode == LevelList.RaceModes.OPENWORLD)
@@ -77,8 +82,16 @@ public sealed partial class GameControl
             var count = chain?.Checkpoints.Length ?? 0;
             ShowProgress(count == 0 ? 0f : chain!.CurrentPoint / (count / Percent));
             PlayerRacePositionDisplay = MainCarPosition;
-            SetText(PositionText, RaceFormats.Whole(MainCarPosition) + "/" + RaceFormats.Whole(ScoreLevelCars));
-            SetText(LapText, RaceFormats.Points(DriftScore));
+            if (Changed(PositionText, Pair(MainCarPosition, ScoreLevelCars)))
+            {
+                Show(PositionText, RaceFormats.Whole(MainCarPosition) + "/" + RaceFormats.Whole(ScoreLevelCars));
+            }
+
+            if (Changed(LapText, DriftScore))
+            {
+                Show(LapText, RaceFormats.Points(DriftScore));
+            }
+
             return;
         }
 
@@ -86,11 +99,16 @@ public sealed partial class GameControl
         // A level whose progress isn't counted (TotalPoint 0) reads 0 and never reaches the finish line's 80 %.
         ShowProgress(TotalPoint == 0f ? 0f : passed / (TotalPoint / Percent));
         PlayerRacePositionDisplay = MainCarPosition;
-        SetText(PositionText, RaceFormats.Whole(PlayerRacePositionDisplay) + "/" + RaceFormats.Whole(n));
-        var lap = MainCarAi?.Lap ?? 0;
-        if (LapImage is { ActiveSelf: true } && lap < LapCount)
+        if (Changed(PositionText, Pair(PlayerRacePositionDisplay, n)))
         {
-            SetText(LapText, Text("LAP") + ": " + RaceFormats.Whole(lap + 1) + "/" + RaceFormats.Whole(LapCount));
+            Show(PositionText, RaceFormats.Whole(PlayerRacePositionDisplay) + "/" + RaceFormats.Whole(n));
+        }
+
+        var lap = MainCarAi?.Lap ?? 0;
+        var lapLabel = Text("LAP");
+        if (LapImage is { ActiveSelf: true } && lap < LapCount && Changed(LapText, Pair(lap, LapCount), lapLabel))
+        {
+            Show(LapText, lapLabel + ": " + RaceFormats.Whole(lap + 1) + "/" + RaceFormats.Whole(LapCount));
         }
     }
 
@@ -98,22 +116,35 @@ public sealed partial class GameControl
     private void ShowProgress(float percent)
     {
         GameProgress = float.IsFinite(percent) ? (int)MathF.Round(percent, MidpointRounding.ToEven) : 0;
-        SetText(ProgressText, "%" + RaceFormats.Whole(Math.Clamp(GameProgress, 0, (int)Percent)));
+        var shown = Math.Clamp(GameProgress, 0, (int)Percent);
+        if (Changed(ProgressText, shown))
+        {
+            Show(ProgressText, "%" + RaceFormats.Whole(shown));
+        }
     }
 
     private void Speedometer(Zenvale.Driving.CarController car, bool analog)
     {
         var stat = SelectedSpeedStat();
         var shown = car.Speed * (stat * ShownSpeedPerStat + 1f);
-        var speed = ((int)MathF.Round(shown, MidpointRounding.ToEven)).ToString("000",
-            System.Globalization.CultureInfo.InvariantCulture);
-        // Our gearbox counts forward gears from 1, so the gear shows as it is.
-        var gear = car.Direction < 1 ? "R" : RaceFormats.Whole(Math.Max(1, car.Gear));
+        var speed = (int)MathF.Round(shown, MidpointRounding.ToEven);
+        // Our gearbox counts forward gears from 1, so the gear shows as it is; 0 stands for reverse.
+        var gear = car.Direction < 1 ? 0 : Math.Max(1, car.Gear);
         var rpm = car.EngineRpm;
+        var speedText = analog ? SpeedTextAnalog : SpeedText;
+        if (Changed(speedText, speed))
+        {
+            Show(speedText, speed.ToString("000", System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        var gearText = analog ? GearTextAnalog : GearText;
+        if (Changed(gearText, gear))
+        {
+            Show(gearText, gear == 0 ? "R" : RaceFormats.Whole(gear));
+        }
+
         if (analog)
         {
-            SetText(SpeedTextAnalog, speed);
-            SetText(GearTextAnalog, gear);
             if (RpmPointerAnalog != null)
             {
                 // The needle sweeps clockwise on screen as the revolutions climb.
@@ -129,8 +160,6 @@ public sealed partial class GameControl
             return;
         }
 
-        SetText(SpeedText, speed);
-        SetText(GearText, gear);
         if (RpmPointer?.Get<UiRect>() is { } pointer)
         {
             var x = rpm / RpmPerPointerStep * RpmPointerStep;
@@ -152,6 +181,35 @@ public sealed partial class GameControl
             : 0f;
     }
 
+    /// <summary>Whether <paramref name="text"/> should show <paramref name="value"/> (with its label) afresh: it
+    /// shows something else, or something it was not given here. A label is formatted only when what it says changes,
+    /// so a steady display makes no new strings and lays out no new text.</summary>
+    private bool Changed(UiText? text, long value, string? label = null)
+    {
+        if (text == null)
+        {
+            return false;
+        }
+
+        if (hudShown.TryGetValue(text, out var was) && was.Value == value && ReferenceEquals(was.Label, label)
+            && ReferenceEquals(was.Shown, text.Text))
+        {
+            return false;
+        }
+
+        hudShown[text] = (value, label, null);
+        return true;
+    }
+
+    private void Show(UiText? text, string value)
+    {
+        if (text != null)
+        {
+            text.Text = value;
+            hudShown[text] = hudShown[text] with { Shown = value };
+        }
+    }
+
     private static void SetText(UiText? text, string value)
     {
         if (text != null)
@@ -159,6 +217,8 @@ public sealed partial class GameControl
             text.Text = value;
         }
     }
+
+    private static long Pair(int high, int low) => ((long)high << 32) | (uint)low;
 
     private static string Text(string key) => GameEngine.Current?.Localization?.Get(key) ?? key;
 }

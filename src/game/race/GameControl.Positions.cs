@@ -192,9 +192,10 @@ public sealed partial class GameControl
             BehindCarRotateImage.Transform.Rotation = Quaternion.Identity;
         }
 
-        if (HudDistanceText != null)
+        var metres = (int)MathF.Round(d, MidpointRounding.ToEven);
+        if (Changed(HudDistanceText, metres))
         {
-            HudDistanceText.Text = RaceFormats.Whole((int)MathF.Round(d, MidpointRounding.ToEven)) + " m";
+            Show(HudDistanceText, RaceFormats.Whole(metres) + " m");
         }
     }
 

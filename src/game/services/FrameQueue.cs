@@ -13,7 +13,15 @@ public sealed class FrameQueue
     /// <summary>Runs everything queued before this frame, in order; what they queue waits again.</summary>
     public void RaiseDue()
     {
-        var now = Time.FrameCount;
+        // Asked every frame and nearly always empty: the sorting out below is left for when there is something.
+        if (pending.Count > 0)
+        {
+            RaiseBefore(Time.FrameCount);
+        }
+    }
+
+    private void RaiseBefore(long now)
+    {
         var due = pending.Where(p => p.Frame < now).ToList();
         pending.RemoveAll(p => p.Frame < now);
         foreach (var (_, raise) in due)

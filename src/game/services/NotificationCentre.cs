@@ -58,7 +58,8 @@ public sealed class NotificationCentre : Component
         }
 
         // One at a time: any others already due follow when this notice has gone.
-        if (Notifications.TakeNextDue(Notifications.Now()) is { } next)
+        var now = Notifications.Now();
+        if (Notifications.AnyDue(now) && Notifications.TakeNextDue(now) is { } next)
         {
             Show(next);
         }

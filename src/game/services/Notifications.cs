@@ -15,6 +15,10 @@ public static class Notifications
 
     private const string DueFormat = "O";
 
+    /// <summary>The due keys of every place in the list, made once: <see cref="AnyDue"/> reads them every frame.
+    /// </summary>
+    private static readonly string[] DueKeys = [.. Enumerable.Range(0, MaxPending).Select(Keys.NotificationDue)];
+
     /// <summary>Makes the service ready: entries whose due time can't be read are dropped, so one damaged
     /// entry never holds up the rest.</summary>
     public static void Initialize() => Save(Pending());
@@ -85,6 +89,23 @@ public static class Notifications
         }
 
         return next;
+    }
+
+    /// <summary>Whether a readable waiting notification is due at <paramref name="time"/>: asked every frame, so
+    /// it reads only the due times and builds nothing.</summary>
+    public static bool AnyDue(DateTimeOffset time)
+    {
+        var count = Math.Clamp(Prefs.GetInt(Keys.NotificationCount), 0, MaxPending);
+        for (var i = 0; i < count; i++)
+        {
+            if (DateTimeOffset.TryParseExact(Prefs.GetString(DueKeys[i]), DueFormat, CultureInfo.InvariantCulture,
+                DateTimeStyles.None, out var due) && due <= time)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public static DateTimeOffset Now() => GameEngine.Current.WallClock.GetUtcNow();

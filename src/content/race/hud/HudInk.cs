@@ -26,6 +26,16 @@ public static class HudInk
     private static readonly SKColor Tick = new(0xF5, 0xF7, 0xFF, 0xE0);
     private static readonly SKColor Red = new(0xFF, 0x3D, 0x57);
 
+    private const int RevSegments = DialThousands * 3;
+
+    // The rev ring follows the revs every frame, so its paint and gradient are kept; the gradient changes only when
+    // the dial moves.
+    private static readonly SKPaint RingPaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke };
+    private static readonly SKColor[] RingColours =
+        [Palette.AccentStart, Palette.AccentMid, Palette.AccentEnd, Palette.AccentStart];
+
+    private static SKPoint ringCentre;
+
     public static SKPaint Paint(float alpha) =>
         new() { IsAntialias = true, Color = SKColors.White.WithAlpha(Byte(alpha)) };
 
@@ -82,11 +92,18 @@ public static class HudInk
 
         var r = Math.Min(rect.Width, rect.Height) / 2f;
         var band = SKRect.Inflate(SKRect.Create(rect.MidX - r, rect.MidY - r, 2 * r, 2 * r), -r * 0.05f, -r * 0.05f);
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.07f };
-        paint.Shader = SKShader.CreateSweepGradient(new SKPoint(rect.MidX, rect.MidY),
-            [Palette.AccentStart, Palette.AccentMid, Palette.AccentEnd, Palette.AccentStart], null);
-        paint.Color = SKColors.White.WithAlpha(Byte(alpha));
-        canvas.DrawArc(band, RingStart, Math.Min(1f, fill) * 360f, false, paint);
+        var centre = new SKPoint(rect.MidX, rect.MidY);
+        if (RingPaint.Shader == null || centre != ringCentre)
+        {
+            var old = RingPaint.Shader;
+            RingPaint.Shader = SKShader.CreateSweepGradient(centre, RingColours, null);
+            old?.Dispose();
+            ringCentre = centre;
+        }
+
+        RingPaint.StrokeWidth = r * 0.07f;
+        RingPaint.Color = SKColors.White.WithAlpha(Byte(alpha));
+        canvas.DrawArc(band, RingStart, Math.Min(1f, fill) * 360f, false, RingPaint);
     }
 
     /// <summary>The needle, from its pivot at the rect's right end to its tip at the left.</summary>
@@ -109,7 +126,7 @@ public static class HudInk
     /// <summary>A segmented rev bar lit up to <paramref name="share"/> of its length, red from the red line.</summary>
     public static void RevBar(SKCanvas canvas, SKRect rect, float alpha, float share)
     {
-        const int Segments = DialThousands * 3;
+        const int Segments = RevSegments;
         var gap = rect.Height * 0.18f;
         var w = (rect.Width - gap * (Segments - 1)) / Segments;
         using var paint = Paint(alpha);
@@ -124,6 +141,11 @@ public static class HudInk
             canvas.DrawRect(SKRect.Create(rect.Left + i * (w + gap), rect.Top, w, rect.Height), paint);
         }
     }
+
+    /// <summary>How many segments of the rev bar <paramref name="share"/> lights: all its drawing changes with.
+    /// </summary>
+    public static float LitSegments(float share) =>
+        Math.Clamp(MathF.Floor(share * RevSegments + 0.5f), 0f, RevSegments);
 
     /// <summary>The indicator: a bold arrow pointing up in its own frame, on a dark disc.</summary>
     public static void Arrow(SKCanvas canvas, SKRect rect, float alpha)

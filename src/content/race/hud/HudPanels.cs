@@ -34,13 +34,13 @@ public static class HudPanels
     private static void Standing(Node canvas, GameControl game)
     {
         var panel = Box(canvas, "PositionPanel", TopLeft, new Vector2(Margin, -Margin), new Vector2(400f, 176f));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, true));
         var caption = Box(panel, "PositionCaption", TopLeft, new Vector2(34f, -14f), new Vector2(160f, 34f));
         Label(caption, "POSITION", 26f, TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         var place = Box(panel, "PositionText", TopLeft, new Vector2(30f, -40f), new Vector2(340f, 86f));
         game.PositionText = HudSpeedometers.Number(place, 84f, HorizontalAlign.Start);
         var lap = Box(panel, "LapImage", BottomLeft, new Vector2(22f, 10f), new Vector2(356f, 46f));
-        Paint(lap, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.3f, 0f, false));
+        PaintStill(lap, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.3f, 0f, false));
         var lapText = Fill(lap, "LapText", 6f);
         game.LapText = Label(lapText, "", 30f, TextWeight.ExtraBold, Palette.TextPrimary, localised: false);
         game.LapImage = lap;
@@ -50,7 +50,7 @@ public static class HudPanels
     {
         var panel = Box(canvas, "TimePanel", TopRight, new Vector2(-Margin - TopButtonsClearance, -Margin),
             new Vector2(420f, 132f));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, false));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, false));
         var time = Box(panel, "TimeText", TopCentre, new Vector2(0f, -12f), new Vector2(380f, 60f));
         game.TimeText = Label(time, "", 40f, TextWeight.ExtraBold, Palette.TextPrimary, localised: false);
         game.TimeText.Italic = true;
@@ -58,14 +58,14 @@ public static class HudPanels
         var bar = Box(panel, "ProgressBar", BottomLeft, new Vector2(32f, 28f), new Vector2(250f, 14f));
         var text = Label(progress, "", 32f, TextWeight.Black, Palette.AccentStart, HorizontalAlign.End,
             localised: false);
-        Paint(bar, (c, r, a) => HudInk.Bar(c, r, a, game.GameProgress / 100f));
+        PaintStill(bar, (c, r, a) => HudInk.Bar(c, r, a, game.GameProgress / 100f), () => game.GameProgress);
         game.ProgressText = text;
     }
 
     private static void DriftChain(Node canvas, GameControl game)
     {
         var panel = Box(canvas, "DriftSliderPanel", TopCentre, new Vector2(0f, -Margin), new Vector2(540f, 150f));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, true));
         var points = Box(panel, "DriftText", TopLeft, new Vector2(34f, -12f), new Vector2(340f, 90f));
         game.DriftText = HudSpeedometers.Number(points, 70f, HorizontalAlign.Start);
         var times = Box(panel, "DriftXText", TopRight, new Vector2(-26f, -14f), new Vector2(150f, 90f));
@@ -76,7 +76,7 @@ public static class HudPanels
         var slider = grace.Add(new Slider { Interactable = false });
         slider.Min = 0f;
         slider.Max = 1f;
-        Paint(grace, (c, r, a) => HudInk.Bar(c, r, a, slider.Normalized));
+        PaintStill(grace, (c, r, a) => HudInk.Bar(c, r, a, slider.Normalized), () => slider.Normalized);
         game.DriftSlider = slider;
         game.DriftSliderPanel = panel;
         panel.SetActive(false);
@@ -85,7 +85,7 @@ public static class HudPanels
     private static void Jump(Node canvas, GameControl game)
     {
         var panel = Box(canvas, "FlyPanel", Centre, new Vector2(0f, 250f), new Vector2(300f, 112f));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, false));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, false));
         var text = Fill(panel, "FlyDistanceText", 10f);
         var length = HudSpeedometers.Number(text, 78f);
         length.Color = Palette.Coin;
@@ -97,14 +97,14 @@ public static class HudPanels
     private static void Indicator(Node canvas, GameControl game)
     {
         var arrow = Box(canvas, "BehindCarHudRect", Centre, new Vector2(0f, -30f), new Vector2(IndicatorSize));
-        Paint(arrow, HudInk.Arrow);
+        PaintStill(arrow, HudInk.Arrow);
         // Kept upright by the race, so what sits on it reads level while the arrow turns.
         var upright = Box(arrow, "BehindCarRotateImage", Centre, Vector2.Zero, new Vector2(IndicatorSize * 0.6f));
         var icon = Box(upright, "Icon", TopCentre, new Vector2(0f, -4f), new Vector2(50f, 50f));
         var racer = Fill(icon, "HudRacer");
-        Paint(racer, (c, r, a) => Icons.Draw(c, Icon.Car, r, SKColors.White, a));
+        PaintStill(racer, (c, r, a) => Icons.Draw(c, Icon.Car, r, SKColors.White, a));
         var checkpoint = Fill(icon, "HudCheckpoint");
-        Paint(checkpoint, (c, r, a) => Icons.Draw(c, Icon.Flag, r, SKColors.White, a));
+        PaintStill(checkpoint, (c, r, a) => Icons.Draw(c, Icon.Flag, r, SKColors.White, a));
         checkpoint.SetActive(false);
         var distance = Box(upright, "HudDistanceText", BottomCentre, new Vector2(0f, 10f), new Vector2(120f, 44f));
         game.HudDistanceText = Label(distance, "", 34f, TextWeight.Black, Palette.TextPrimary, localised: false);
@@ -119,7 +119,7 @@ public static class HudPanels
     {
         // Under the top panels, clear of the car the player watches going back.
         var panel = Box(canvas, "RespawnerSlider", TopCentre, new Vector2(0f, -200f), new Vector2(860f, 104f));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, true), pointerTarget: true);
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, Slant, 0f, true), pointerTarget: true);
         var caption = Box(panel, "Caption", TopCentre, new Vector2(0f, -8f), new Vector2(400f, 36f));
         Label(caption, "REWIND", 28f, TextWeight.Black, Palette.TextPrimary).Italic = true;
         var track = Box(panel, "Track", BottomCentre, new Vector2(0f, 20f), new Vector2(780f, 34f));
@@ -128,8 +128,8 @@ public static class HudPanels
         slider.Max = 1f;
         var handle = Box(track, "Handle", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(46f, 46f));
         slider.Handle = handle.Get<UiRect>();
-        Paint(track, (c, r, a) => HudInk.Bar(c, r, a, 1f - slider.Normalized));
-        Paint(handle, (c, r, a) =>
+        PaintStill(track, (c, r, a) => HudInk.Bar(c, r, a, 1f - slider.Normalized), () => slider.Normalized);
+        PaintStill(handle, (c, r, a) =>
         {
             using var p = HudInk.Paint(a);
             c.DrawCircle(r.MidX, r.MidY, r.Width / 2f, p);

@@ -31,20 +31,20 @@ public static class HudSpeedometers
     private static void Analog(Node canvas, GameControl game)
     {
         var dial = Box(canvas, "SpeedmeterAnalog", BottomCentre, new Vector2(0f, Bottom), new Vector2(DialSize));
-        Paint(dial, HudInk.Dial);
+        PaintStill(dial, HudInk.Dial);
         var ring = Fill(dial, "RpmAnalog_Image");
         var image = ring.Add(new UiImage { PointerTarget = false });
         image.Painter = (c, r, a) => HudInk.Ring(c, r, a, image.FillAmount);
         image.FillAmount = 0f;
         var needle = Box(dial, "RpmPointerAnalog", Centre, Vector2.Zero, new Vector2(NeedleLength, NeedleWidth),
             new Vector2(1f - NeedleWidth / 2f / NeedleLength, 0.5f));
-        Paint(needle, HudInk.Needle);
+        PaintStill(needle, HudInk.Needle);
         var speed = Box(dial, "SpeedTextAnalog", Centre, new Vector2(0f, -DialSize * 0.2f), new Vector2(200f, 84f));
         var units = Box(dial, "SpeedUnits", Centre, new Vector2(0f, -DialSize * 0.33f), new Vector2(120f, 30f));
         // The gear sits beside the dial's open foot, clear of the numbers and the needle.
         var gear = Box(dial, "GearTextAnalog", Centre, new Vector2(DialSize * 0.5f, -DialSize * 0.36f),
             new Vector2(84f, 72f));
-        Paint(gear, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.2f, 0f, false));
+        PaintStill(gear, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.2f, 0f, false));
         game.SpeedmeterAnalog = dial;
         game.RpmPointerAnalog = needle;
         game.RpmAnalog_Image = image;
@@ -57,18 +57,19 @@ public static class HudSpeedometers
     {
         var size = new Vector2(DigitalWidth, DigitalHeight);
         var panel = Box(canvas, "SpeedmeterDigital", BottomCentre, new Vector2(0f, Bottom), size);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.18f, r.Height * 0.12f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.18f, r.Height * 0.12f, true));
         var speed = Box(panel, "SpeedText", TopLeft, new Vector2(40f, -12f), new Vector2(280f, 104f));
         var units = Box(panel, "SpeedUnits", TopLeft, new Vector2(318f, -62f), new Vector2(80f, 30f));
         var gear = Box(panel, "GearText", TopRight, new Vector2(-44f, -20f), new Vector2(84f, 84f));
-        Paint(gear, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.2f, 0f, false));
+        PaintStill(gear, (c, r, a) => PanelPainter.Glass(c, r, a, r.Height * 0.2f, 0f, false));
         var barWidth = DigitalWidth - 2f * BarMargin - 40f;
         var barAt = new Vector2(BarMargin + 20f, BarMargin);
         var bar = Box(panel, "RpmBar", BottomLeft, barAt, new Vector2(barWidth, BarHeight));
         var pointer = Box(bar, "RpmPointer", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(8f, BarHeight * 1.7f));
         var pointerRect = pointer.Get<UiRect>()!;
-        Paint(bar, (c, r, a) => HudInk.RevBar(c, r, a, pointerRect.AnchoredPosition.X / barWidth));
-        Paint(pointer, (c, r, a) =>
+        PaintStill(bar, (c, r, a) => HudInk.RevBar(c, r, a, pointerRect.AnchoredPosition.X / barWidth),
+            () => HudInk.LitSegments(pointerRect.AnchoredPosition.X / barWidth));
+        PaintStill(pointer, (c, r, a) =>
         {
             using var p = HudInk.Paint(a);
             c.DrawRoundRect(r, r.Width / 2f, r.Width / 2f, p);
