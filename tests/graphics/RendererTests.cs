@@ -28,6 +28,32 @@ public class RendererTests
     }
 
     [Fact]
+    public void AMeshMadeLaterIsBuiltOnlyOnceItIsInSight()
+    {
+        using var f = new GraphicsFixture();
+        var made = new List<string>();
+        Mesh Later(string name) => Mesh.Later(name, new Bounds(-Vector3.One, Vector3.One), () =>
+        {
+            made.Add(name);
+            return MeshBuilder.Box(Vector3.One);
+        });
+        MeshRenderer ahead = null!;
+        f.Load("Later", s =>
+        {
+            ahead = Shapes.Box(s, "Ahead", new Vector3(0, 0, 10), Vector3.One, Shapes.Flat(SKColors.White));
+            ahead.Mesh = Later("Ahead");
+            var behind = Shapes.Box(s, "Behind", new Vector3(0, 0, -10), Vector3.One, Shapes.Flat(SKColors.White));
+            behind.Mesh = Later("Behind");
+            Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        f.Run(2);
+
+        Assert.Equal(["Ahead"], made);
+        Assert.Equal(12, f.Renderer.Stats.Triangles);
+        Assert.Equal(12, ahead.Mesh!.TriangleCount);
+    }
+
+    [Fact]
     public void RedBoxOnTheRightShowsRedOnTheRightOfThePicture()
     {
         using var f = new GraphicsFixture();

@@ -59,6 +59,38 @@ public sealed class WoodsTests
         }
     }
 
+    [Theory]
+    [InlineData("MOUNTAIN_SPRINT", "Forest")]
+    [InlineData("LAKE_SPRINT", "Woods")]
+    public void WholeTreesAreBuiltOnlyWhenNeededAndStayInsideTheirBox(string name, string woods)
+    {
+        var description = TrackCatalogue.Find(name)!;
+        var place = Content.Places.Places.For(description.Place);
+        using var rig = new AiRig();
+        BuiltTrack track = null!;
+        rig.Load(scene =>
+        {
+            track = TrackBuilder.Build(scene, description, place.Look(), place.Ground(description.Seed));
+            place.Dress(scene, track, night: false);
+        });
+
+        var whole = track.Root.Find(woods)!.GetAllInChildren<LodGroup>(includeInactive: true)
+            .SelectMany(g => g.Bands[0].Renderers).Select(r => r.Mesh!).ToList();
+        Assert.NotEmpty(whole);
+        Assert.All(whole, m => Assert.Equal(0, m.VertexCount));
+
+        // A box that misses a branch would let the view cull a tree that is still in sight.
+        foreach (var mesh in whole.Take(40))
+        {
+            var box = mesh.Bounds;
+            Assert.NotEmpty(mesh.Positions);
+            foreach (var p in mesh.Positions)
+            {
+                Assert.True(Vector3.Clamp(p, box.Min, box.Max) == p, $"{p} lies outside the tree box {box}");
+            }
+        }
+    }
+
     [Fact]
     public void CardsSeenFromEitherSideAreLitFromAbove()
     {

@@ -7,7 +7,8 @@ namespace Zenvale.Engine.Graphics;
 /// <summary>
 /// Triangles with positions, normals, uvs, colours and optional tangents, in submeshes of 32-bit indices.
 /// The GPU copy is made lazily on the GL thread the first time the mesh is drawn and again after any change;
-/// the mesh keeps its data, so it can be drawn again after its GPU copy was freed.
+/// the mesh keeps its data, so it can be drawn again after its GPU copy was freed. A mesh made
+/// <see cref="Later"/> has no data until it is first drawn or read.
 /// </summary>
 public sealed class Mesh : IDisposable
 {
@@ -26,6 +27,7 @@ public sealed class Mesh : IDisposable
     private uint indexBuffer;
     private bool dirty = true;
     private int users;
+    private Func<Mesh>? making;
 
     public Mesh(string name = "Mesh") => Name = name;
 
@@ -33,7 +35,11 @@ public sealed class Mesh : IDisposable
 
     public Vector3[] Positions
     {
-        get => positions;
+        get
+        {
+            MakeNow();
+            return positions;
+        }
         set
         {
             Change(ref positions, value);
@@ -43,34 +49,54 @@ public sealed class Mesh : IDisposable
 
     public Vector3[] Normals
     {
-        get => normals;
+        get
+        {
+            MakeNow();
+            return normals;
+        }
         set => Change(ref normals, value);
     }
 
     public Vector2[] Uvs
     {
-        get => uvs;
+        get
+        {
+            MakeNow();
+            return uvs;
+        }
         set => Change(ref uvs, value);
     }
 
     /// <summary>Vertex colours in linear light; white when empty.</summary>
     public Vector4[] Colours
     {
-        get => colours;
+        get
+        {
+            MakeNow();
+            return colours;
+        }
         set => Change(ref colours, value);
     }
 
     /// <summary>Optional: xyz along u, w the handedness of v.</summary>
     public Vector4[] Tangents
     {
-        get => tangents;
+        get
+        {
+            MakeNow();
+            return tangents;
+        }
         set => Change(ref tangents, value);
     }
 
     /// <summary>All indices; the submeshes are runs of them. Setting them makes one submesh of all.</summary>
     public int[] Indices
     {
-        get => indices;
+        get
+        {
+            MakeNow();
+            return indices;
+        }
         set
         {
             Change(ref indices, value);
@@ -79,7 +105,14 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    public IReadOnlyList<SubMesh> SubMeshes => subMeshes;
+    public IReadOnlyList<SubMesh> SubMeshes
+    {
+        get
+        {
+            MakeNow();
+            return subMeshes;
+        }
+    }
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -89,10 +122,23 @@ public sealed class Mesh : IDisposable
 
     public bool IsUploaded => vao != 0;
 
+    /// <summary>
+    /// A mesh whose data <paramref name="make"/> builds the first time the mesh is drawn or its data is read: for
+    /// scenery that only some views come close enough to draw, whose vertices would otherwise sit in memory unused.
+    /// <paramref name="bounds"/> stand in for its box until then, for culling and levels of detail, and the box
+    /// never shrinks once the data is made, so a level-of-detail choice doesn't jump when it is.
+    /// </summary>
+    public static Mesh Later(string name, Bounds bounds, Func<Mesh> make)
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        return new Mesh(name) { Bounds = bounds, making = make };
+    }
+
     /// <summary>Replaces the indices with one submesh per list, in order.</summary>
     public void SetSubMeshes(IReadOnlyList<int[]> lists)
     {
         var all = new List<int>();
+        making = null;
         subMeshes.Clear();
         foreach (var list in lists)
         {
@@ -123,6 +169,7 @@ public sealed class Mesh : IDisposable
 
     internal void ReplaceVertices(Vector3[] p, Vector3[] n, Vector2[] uv, Vector4[] c, Vector4[] t, int[] i)
     {
+        making = null;
         positions = p;
         normals = n;
         uvs = uv;
@@ -136,6 +183,7 @@ public sealed class Mesh : IDisposable
     /// <summary>Makes or refreshes the GPU copy; call on the GL thread. Returns the vertex array to draw.</summary>
     internal uint Upload(GraphicsDevice gpu)
     {
+        MakeNow();
         if (!dirty && vao != 0 && device == gpu)
         {
             return vao;
@@ -212,8 +260,31 @@ public sealed class Mesh : IDisposable
         dirty = true;
     }
 
+    private void MakeNow()
+    {
+        if (making is not { } make)
+        {
+            return;
+        }
+
+        making = null;
+        var made = make();
+        positions = made.Positions;
+        normals = made.Normals;
+        uvs = made.Uvs;
+        colours = made.Colours;
+        tangents = made.Tangents;
+        indices = made.Indices;
+        subMeshes.Clear();
+        subMeshes.AddRange(made.SubMeshes);
+        dirty = true;
+        Bounds = Bounds.Encapsulate(made.Bounds);
+    }
+
     private void Change<T>(ref T[] field, T[] value)
     {
+        // Data given outright replaces data still to be made.
+        making = null;
         field = value;
         dirty = true;
     }
