@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Zenvale.Engine.Graphics;
@@ -12,7 +13,16 @@ namespace Zenvale.Engine.Graphics;
 /// </summary>
 public sealed class Mesh : IDisposable
 {
-    internal const int FloatsPerVertex = 16;
+    /// <summary>
+    /// A vertex on the GPU: position and uv as floats, normal and colour as half floats. Software GL keeps every
+    /// buffer in system memory, so this is what each drawn vertex costs there. Tangents stay with the mesh's data:
+    /// no shader reads them.
+    /// </summary>
+    internal const int BytesPerVertex = 36;
+
+    internal const int NormalOffset = 12;
+    internal const int UvOffset = 20;
+    internal const int ColourOffset = 28;
 
     private Vector3[] positions = [];
     private Vector3[] normals = [];
@@ -206,17 +216,17 @@ public sealed class Mesh : IDisposable
         gl.BindVertexArray(vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         // The interleaved copy lives only until GL has taken it: meshes remade every frame (particles, skid marks)
-        // would otherwise throw away a vertex buffer's worth of floats each time.
-        var length = positions.Length * FloatsPerVertex;
-        var data = ArrayPool<float>.Shared.Rent(length);
+        // would otherwise throw away a vertex buffer's worth of bytes each time.
+        var length = positions.Length * BytesPerVertex;
+        var data = ArrayPool<byte>.Shared.Rent(length);
         try
         {
             Interleave(data);
-            gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
+            gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
         }
         finally
         {
-            ArrayPool<float>.Shared.Return(data);
+            ArrayPool<byte>.Shared.Return(data);
         }
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -289,32 +299,20 @@ public sealed class Mesh : IDisposable
         dirty = true;
     }
 
-    private void Interleave(float[] data)
+    private void Interleave(byte[] data)
     {
         for (var i = 0; i < positions.Length; i++)
         {
-            var o = i * FloatsPerVertex;
-            var p = positions[i];
+            var o = i * BytesPerVertex;
             var n = i < normals.Length ? normals[i] : Vector3.UnitY;
             var uv = i < uvs.Length ? uvs[i] : Vector2.Zero;
             var c = i < colours.Length ? colours[i] : Vector4.One;
-            var t = i < tangents.Length ? tangents[i] : Vector4.Zero;
-            data[o] = p.X;
-            data[o + 1] = p.Y;
-            data[o + 2] = p.Z;
-            data[o + 3] = n.X;
-            data[o + 4] = n.Y;
-            data[o + 5] = n.Z;
-            data[o + 6] = uv.X;
-            data[o + 7] = uv.Y;
-            data[o + 8] = c.X;
-            data[o + 9] = c.Y;
-            data[o + 10] = c.Z;
-            data[o + 11] = c.W;
-            data[o + 12] = t.X;
-            data[o + 13] = t.Y;
-            data[o + 14] = t.Z;
-            data[o + 15] = t.W;
+            Unsafe.WriteUnaligned(ref data[o], positions[i]);
+            Unsafe.WriteUnaligned(ref data[o + NormalOffset], new HalfVector((Half)n.X, (Half)n.Y, (Half)n.Z, Half.Zero));
+            Unsafe.WriteUnaligned(ref data[o + UvOffset], uv);
+            Unsafe.WriteUnaligned(ref data[o + ColourOffset], new HalfVector((Half)c.X, (Half)c.Y, (Half)c.Z, (Half)c.W));
         }
     }
+
+    private readonly record struct HalfVector(Half X, Half Y, Half Z, Half W);
 }
