@@ -54,6 +54,41 @@ public class RendererTests
     }
 
     [Fact]
+    public void APictureMadeLaterIsPaintedWhenFirstDrawnAndAgainOnlyAfterItsGpuCopyGoes()
+    {
+        using var f = new GraphicsFixture();
+        var paintings = 0;
+        var picture = Texture2D.Later(8, 8, () =>
+        {
+            paintings++;
+            var bitmap = new SKBitmap(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap.Erase(SKColors.Red);
+            return bitmap;
+        });
+        var material = Shapes.Flat(SKColors.White);
+        material.SetTexture(Material.MainTex, picture);
+        Camera eye = null!;
+        f.Load("Picture", s =>
+        {
+            Shapes.Box(s, "Red", new Vector3(0, 0, 10), Vector3.One * 4f, material);
+            eye = Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        Assert.Equal(0, paintings);
+
+        f.Run(2);
+        picture.Filter = TextureFilter.Point;
+        picture.Wrap = TextureWrap.Clamp;
+        f.Run(2);
+        Assert.Equal(1, paintings);
+
+        picture.Dispose();
+        using var image = f.Renderer.RenderToImage(eye, Size, Size);
+        Assert.Equal(2, paintings);
+        var middle = Shapes.Pixel(image, Size / 2f, Size / 2f);
+        Assert.True(middle.Red > 120 && middle.Green < 40, $"The picture shows as {middle}.");
+    }
+
+    [Fact]
     public void RedBoxOnTheRightShowsRedOnTheRightOfThePicture()
     {
         using var f = new GraphicsFixture();
