@@ -25,8 +25,13 @@ public sealed class Texture2D : Texture
     private TextureFilter filter = TextureFilter.Trilinear;
 
     public Texture2D(int width, int height, byte[] rgba, bool srgb = true, bool mipmaps = true)
+        : this(width, height, rgba, null, srgb, mipmaps)
     {
-        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+    }
+
+    private Texture2D(int width, int height, byte[]? rgba, Func<SKBitmap>? draw, bool srgb, bool mipmaps)
+    {
+        if (width <= 0 || height <= 0 || (rgba != null && rgba.Length != width * height * 4))
         {
             throw new ArgumentException($"A {width}×{height} picture needs {width * height * 4} bytes of RGBA.");
         }
@@ -34,19 +39,6 @@ public sealed class Texture2D : Texture
         TextureWidth = width;
         TextureHeight = height;
         pixels = rgba;
-        Srgb = srgb;
-        Mipmaps = mipmaps;
-    }
-
-    private Texture2D(int width, int height, Func<SKBitmap> draw, bool srgb, bool mipmaps)
-    {
-        if (width <= 0 || height <= 0)
-        {
-            throw new ArgumentException($"A picture cannot be {width}×{height}.");
-        }
-
-        TextureWidth = width;
-        TextureHeight = height;
         this.draw = draw;
         Srgb = srgb;
         Mipmaps = mipmaps;
@@ -94,7 +86,7 @@ public sealed class Texture2D : Texture
     public static Texture2D Later(int width, int height, Func<SKBitmap> draw, bool srgb = true, bool mipmaps = true)
     {
         ArgumentNullException.ThrowIfNull(draw);
-        return new Texture2D(width, height, draw, srgb, mipmaps);
+        return new Texture2D(width, height, null, draw, srgb, mipmaps);
     }
 
     public static Texture2D FromBitmap(SKBitmap bitmap, bool srgb = true, bool mipmaps = true)
