@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -13,6 +14,20 @@ public sealed class SkiaGlSurface : IDisposable
     private const int SampleCount = 0;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>
+    /// Skia keeps the GPU copies of pictures it has drawn up to this many bytes, in system memory under software GL.
+    /// The interface draws far less in a frame; beyond it, the pictures used longest ago go first.
+    /// </summary>
+    private const long CacheLimitBytes = 48L * 1024 * 1024;
+
+    /// <summary>Pictures not drawn for this long leave the cache: a scene's pictures go soon after it does.</summary>
+    private static readonly TimeSpan UnusedFor = TimeSpan.FromSeconds(5);
+
+    /// <summary>How often the cache is looked through for such pictures.</summary>
+    private static readonly TimeSpan CleanEvery = TimeSpan.FromSeconds(1);
+
+    private readonly Stopwatch sinceClean = Stopwatch.StartNew();
+
     private readonly GL gl;
     private readonly GRGlInterface glInterface;
     private readonly GRContext context;
@@ -25,6 +40,7 @@ public sealed class SkiaGlSurface : IDisposable
         this.gl = gl;
         this.glInterface = glInterface;
         this.context = context;
+        context.SetResourceCacheLimit(CacheLimitBytes);
         textureUnits = Math.Max(1, gl.GetInteger(GetPName.MaxCombinedTextureImageUnits));
     }
 
@@ -72,6 +88,12 @@ public sealed class SkiaGlSurface : IDisposable
     {
         surface?.Flush();
         context.Flush();
+        if (sinceClean.Elapsed >= CleanEvery)
+        {
+            context.PurgeUnusedResources((long)UnusedFor.TotalMilliseconds);
+            sinceClean.Restart();
+        }
+
         RestoreGlState();
     }
 

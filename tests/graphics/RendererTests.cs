@@ -28,6 +28,67 @@ public class RendererTests
     }
 
     [Fact]
+    public void AMeshMadeLaterIsBuiltOnlyOnceItIsInSight()
+    {
+        using var f = new GraphicsFixture();
+        var made = new List<string>();
+        Mesh Later(string name) => Mesh.Later(name, new Bounds(-Vector3.One, Vector3.One), () =>
+        {
+            made.Add(name);
+            return MeshBuilder.Box(Vector3.One);
+        });
+        MeshRenderer ahead = null!;
+        f.Load("Later", s =>
+        {
+            ahead = Shapes.Box(s, "Ahead", new Vector3(0, 0, 10), Vector3.One, Shapes.Flat(SKColors.White));
+            ahead.Mesh = Later("Ahead");
+            var behind = Shapes.Box(s, "Behind", new Vector3(0, 0, -10), Vector3.One, Shapes.Flat(SKColors.White));
+            behind.Mesh = Later("Behind");
+            Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        f.Run(2);
+
+        Assert.Equal(["Ahead"], made);
+        Assert.Equal(12, f.Renderer.Stats.Triangles);
+        Assert.Equal(12, ahead.Mesh!.TriangleCount);
+    }
+
+    [Fact]
+    public void APictureMadeLaterIsPaintedWhenFirstDrawnAndAgainOnlyAfterItsGpuCopyGoes()
+    {
+        using var f = new GraphicsFixture();
+        var paintings = 0;
+        var picture = Texture2D.Later(8, 8, () =>
+        {
+            paintings++;
+            var bitmap = new SKBitmap(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap.Erase(SKColors.Red);
+            return bitmap;
+        });
+        var material = Shapes.Flat(SKColors.White);
+        material.SetTexture(Material.MainTex, picture);
+        Camera eye = null!;
+        f.Load("Picture", s =>
+        {
+            Shapes.Box(s, "Red", new Vector3(0, 0, 10), Vector3.One * 4f, material);
+            eye = Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        Assert.Equal(0, paintings);
+
+        f.Run(2);
+        picture.Filter = TextureFilter.Point;
+        picture.Wrap = TextureWrap.Clamp;
+        f.Run(2);
+        Assert.Equal(1, paintings);
+
+        picture.Dispose();
+        using var image = f.Renderer.RenderToImage(eye, Size, Size);
+        Assert.Equal(2, paintings);
+        var middle = Shapes.Pixel(image, Size / 2f, Size / 2f);
+        Assert.True(middle.Red > 120 && middle.Green < 40, $"The picture shows as {middle}.");
+    }
+
+    [Fact]
     public void RedBoxOnTheRightShowsRedOnTheRightOfThePicture()
     {
         using var f = new GraphicsFixture();

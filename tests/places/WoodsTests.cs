@@ -20,17 +20,9 @@ public sealed class WoodsTests
     [InlineData("LAKE_SPRINT", "Woods")]
     public void WoodsChooseCheapLooksByDistanceInSmallCells(string name, string woods)
     {
-        var description = TrackCatalogue.Find(name)!;
-        var place = Content.Places.Places.For(description.Place);
         using var rig = new AiRig();
-        BuiltTrack track = null!;
-        rig.Load(scene =>
-        {
-            track = TrackBuilder.Build(scene, description, place.Look(), place.Ground(description.Seed));
-            place.Dress(scene, track, night: false);
-        });
-
-        var groups = track.Root.Find(woods)!.GetAllInChildren<LodGroup>(includeInactive: true).ToList();
+        var track = Dressed(rig, name);
+        var groups = Cells(track, woods);
         Assert.NotEmpty(groups);
         foreach (var group in groups)
         {
@@ -59,6 +51,29 @@ public sealed class WoodsTests
         }
     }
 
+    [Theory]
+    [InlineData("MOUNTAIN_SPRINT", "Forest")]
+    [InlineData("LAKE_SPRINT", "Woods")]
+    public void WholeTreesAreBuiltOnlyWhenNeededAndStayInsideTheirBox(string name, string woods)
+    {
+        using var rig = new AiRig();
+        var whole = Cells(Dressed(rig, name), woods).SelectMany(g => g.Bands[0].Renderers).Select(r => r.Mesh!)
+            .ToList();
+        Assert.NotEmpty(whole);
+        Assert.All(whole, m => Assert.Equal(0, m.VertexCount));
+
+        // A box that misses a branch would let the view cull a tree that is still in sight.
+        foreach (var mesh in whole.Take(40))
+        {
+            var box = mesh.Bounds;
+            Assert.NotEmpty(mesh.Positions);
+            foreach (var p in mesh.Positions)
+            {
+                Assert.True(Vector3.Clamp(p, box.Min, box.Max) == p, $"{p} lies outside the tree box {box}");
+            }
+        }
+    }
+
     [Fact]
     public void CardsSeenFromEitherSideAreLitFromAbove()
     {
@@ -81,6 +96,23 @@ public sealed class WoodsTests
 
         Assert.Equal([1f, -1f], sides.Order().Reverse());
     }
+
+    /// <summary>The layout built and dressed by day in <paramref name="rig"/>'s scene.</summary>
+    private static BuiltTrack Dressed(AiRig rig, string name)
+    {
+        var description = TrackCatalogue.Find(name)!;
+        var place = Content.Places.Places.For(description.Place);
+        BuiltTrack track = null!;
+        rig.Load(scene =>
+        {
+            track = TrackBuilder.Build(scene, description, place.Look(), place.Ground(description.Seed));
+            place.Dress(scene, track, night: false);
+        });
+        return track;
+    }
+
+    private static List<LodGroup> Cells(BuiltTrack track, string woods) =>
+        track.Root.Find(woods)!.GetAllInChildren<LodGroup>(includeInactive: true).ToList();
 
     private static Bounds Box(LodGroup group) => group.Bands.SelectMany(b => b.Renderers)
         .Aggregate(Bounds.Empty, (box, r) => box.Encapsulate(r.WorldBounds));

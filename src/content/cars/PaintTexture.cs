@@ -22,14 +22,18 @@ public static class PaintTexture
     private const float EndClear = 0.12f;
     private static readonly SKColor Seam = new(0, 0, 0, 120);
 
-    public static Texture2D Make(BodyProfile body, CarLivery livery, CarKit kit)
+    /// <summary>The body's picture, painted when it is first drawn.</summary>
+    public static Texture2D Make(BodyProfile body, CarLivery livery, CarKit kit) =>
+        Texture2D.Later(Width, Height, () => Paint(body, livery, kit));
+
+    private static SKBitmap Paint(BodyProfile body, CarLivery livery, CarKit kit)
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(livery.Paint);
         Livery(canvas, body, livery, kit);
         Panels(canvas, body);
-        return Texture2D.FromBitmap(bitmap);
+        return bitmap;
     }
 
     private static float U(BodyProfile body, float z) => (z - body.Rear) / body.Shape.Length * Width;

@@ -83,5 +83,5 @@ public sealed class SoundLoader : Component
     }
 
     private static AudioClip Clip(SoundData data) =>
-        AudioClip.FromSamples(data.Samples, data.Channels, data.SampleRate, data.Name);
+        AudioClip.FromSharedSamples(data.Samples, data.Channels, data.SampleRate, data.Name);
 }

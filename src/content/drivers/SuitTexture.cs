@@ -17,11 +17,8 @@ public static class SuitTexture
     private const int Stars = 70;
     private static readonly SKColor Zip = new(0, 0, 0, 70);
 
-    public static Texture2D Make(SuitCatalogue.Suit suit)
-    {
-        using var bitmap = Paint(suit);
-        return Texture2D.FromBitmap(bitmap);
-    }
+    /// <summary>The suit's picture, painted when it is first drawn.</summary>
+    public static Texture2D Make(SuitCatalogue.Suit suit) => Texture2D.Later(Width, Height, () => Paint(suit));
 
     public static SKBitmap Paint(SuitCatalogue.Suit suit)
     {

@@ -27,14 +27,16 @@ public sealed class RaceScene(TrackDescription description, bool night) : SceneD
     public override void Build(Scene scene, object? prepared)
     {
         var place = Places.Places.For(description.Place);
-        var track = TrackBuilder.Build(scene, description, place.Look(), place.Ground(description.Seed));
-        place.Dress(scene, track, night);
-        FestivalDressing.Dress(scene, track);
-        BreakableProps.Place(track);
-        FlyOver.Place(track);
-        MovingScenery.Place(track);
-        WeatherRig.Build(scene, description.Place, track, night);
-        RaceRig.Build(scene);
+        TrackBuilder.Build(scene, description, place.Look(), place.Ground(description.Seed), track =>
+        {
+            place.Dress(scene, track, night);
+            FestivalDressing.Dress(scene, track);
+            BreakableProps.Place(track);
+            FlyOver.Place(track);
+            MovingScenery.Place(track);
+            WeatherRig.Build(scene, description.Place, track, night);
+            RaceRig.Build(scene);
+        });
     }
 
     /// <summary>Every race scene: each layout by day and by night.</summary>

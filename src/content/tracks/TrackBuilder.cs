@@ -14,7 +14,16 @@ public static class TrackBuilder
 {
     private const float IntroHeight = 38f;
 
-    public static BuiltTrack Build(Scene scene, TrackDescription description, TrackLook look, TerrainStyle ground)
+    public static BuiltTrack Build(Scene scene, TrackDescription description, TrackLook look, TerrainStyle ground) =>
+        Build(scene, description, look, ground, static _ => { });
+
+    /// <summary>
+    /// Builds the track and runs <paramref name="dress"/> on it while the ground's meshes are made on a worker
+    /// thread, the longest part of a load: dressing reads only the ground's heights, which are known before its
+    /// meshes are. The ground is in its place among the track's nodes when this returns.
+    /// </summary>
+    public static BuiltTrack Build(Scene scene, TrackDescription description, TrackLook look, TerrainStyle ground,
+        Action<BuiltTrack> dress)
     {
         var path = new TrackPath(description.Points, description.Closed);
         var root = scene.Add(description.Name);
@@ -28,7 +37,11 @@ public static class TrackBuilder
         }
 
         var terrain = new TerrainBuilder([(description, path), .. branches], ground);
-        terrain.Build(root);
+        // The first height asked for makes the road field; asked here, the two threads never both make it.
+        terrain.HeightAt(0f, 0f);
+        var groundPlace = root.Children.Count;
+        var groundHolder = new Node("Ground");
+        var groundMade = Task.Run(() => terrain.Build(groundHolder));
         RampBuilder.Build(root, description, path);
         TunnelBuilder.Build(root, description, path, ground.Blend);
 
@@ -57,7 +70,7 @@ public static class TrackBuilder
             StartAnimationCamera = Intro(root, path, markers),
         });
 
-        return new BuiltTrack
+        var track = new BuiltTrack
         {
             Description = description,
             Path = path,
@@ -70,6 +83,22 @@ public static class TrackBuilder
             Look = look,
             Branches = branches,
         };
+        try
+        {
+            dress(track);
+        }
+        finally
+        {
+            groundMade.GetAwaiter().GetResult();
+        }
+
+        foreach (var made in groundHolder.Children.ToArray())
+        {
+            made.SetParent(root);
+            made.SetSiblingIndex(groundPlace++);
+        }
+
+        return track;
     }
 
     /// <summary>The intro camera: high over the first stretch, then down the road to the grid.</summary>

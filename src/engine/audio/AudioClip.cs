@@ -34,6 +34,25 @@ public sealed class AudioClip
     /// <summary>Makes a clip from interleaved samples; the clip keeps its own copy.</summary>
     public static AudioClip FromSamples(float[] samples, int channels, int sampleRate, string name)
     {
+        Check(samples, channels, sampleRate);
+        return new AudioClip((float[])samples.Clone(), channels, sampleRate, name);
+    }
+
+    /// <summary>
+    /// Makes a clip that reads <paramref name="samples"/> itself rather than a copy: for rendered sound kept for
+    /// the whole run, where a second copy of every song and engine loop would double what the sound takes. The
+    /// caller must not change the array afterwards.
+    /// </summary>
+    public static AudioClip FromSharedSamples(float[] samples, int channels, int sampleRate, string name)
+    {
+        Check(samples, channels, sampleRate);
+        return new AudioClip(samples, channels, sampleRate, name);
+    }
+
+    public override string ToString() => Name;
+
+    private static void Check(float[] samples, int channels, int sampleRate)
+    {
         ArgumentNullException.ThrowIfNull(samples);
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
@@ -43,11 +62,7 @@ public sealed class AudioClip
             var message = $"{samples.Length} samples do not split into {channels} channels";
             throw new ArgumentException(message, nameof(samples));
         }
-
-        return new AudioClip((float[])samples.Clone(), channels, sampleRate, name);
     }
-
-    public override string ToString() => Name;
 
     /// <summary>The clip's buffer on <paramref name="device"/>, uploaded now if it is not there yet; 0 when the
     /// device is silent or the clip is empty.</summary>

@@ -125,7 +125,10 @@ public sealed class AudioDevice : IDisposable
         return true;
     }
 
-    /// <summary>Uploads interleaved float samples into a new buffer that lives until the device closes.</summary>
+    /// <summary>
+    /// Uploads interleaved float samples into a new buffer that lives until the device closes. The device keeps
+    /// them as 16-bit samples, half what floats take, and far below what can be heard.
+    /// </summary>
     internal unsafe uint Upload(float[] samples, int channels, int sampleRate)
     {
         if (!MakeCurrent())
@@ -134,10 +137,17 @@ public sealed class AudioDevice : IDisposable
         }
 
         NativeAl.GenBuffers(1, out var buffer);
-        var format = channels == 1 ? NativeAl.FormatMonoFloat : NativeAl.FormatStereoFloat;
-        fixed (float* p = samples)
+        var format = channels == 1 ? NativeAl.FormatMono16 : NativeAl.FormatStereo16;
+        // Not pooled: a song's worth of samples would stay in the pool for the rest of the run.
+        var pcm = GC.AllocateUninitializedArray<short>(samples.Length);
+        for (var i = 0; i < samples.Length; i++)
         {
-            NativeAl.BufferData(buffer, format, p, samples.Length * sizeof(float), sampleRate);
+            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        }
+
+        fixed (short* p = pcm)
+        {
+            NativeAl.BufferData(buffer, format, p, samples.Length * sizeof(short), sampleRate);
         }
 
         buffers.Add(buffer);

@@ -22,8 +22,8 @@ internal static partial class NativeAl
     public const int RolloffFactor = 0x1021;
     public const int MaxDistance = 0x1023;
     public const int SecOffset = 0x1024;
-    public const int FormatMonoFloat = 0x10010;
-    public const int FormatStereoFloat = 0x10011;
+    public const int FormatMono16 = 0x1101;
+    public const int FormatStereo16 = 0x1103;
     public const int DistanceModel = 0xD000;
     public const int InverseDistanceClamped = 0xD002;
     public const int LinearDistanceClamped = 0xD004;
@@ -47,7 +47,7 @@ internal static partial class NativeAl
     public static partial void DeleteBuffers(int count, in uint buffer);
 
     [LibraryImport(Library, EntryPoint = "alBufferData")]
-    public static unsafe partial void BufferData(uint buffer, int format, float* data, int bytes, int sampleRate);
+    public static unsafe partial void BufferData(uint buffer, int format, short* data, int bytes, int sampleRate);
 
     [LibraryImport(Library, EntryPoint = "alSourcei")]
     public static partial void Sourcei(uint source, int param, int value);

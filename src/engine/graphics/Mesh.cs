@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Zenvale.Engine.Graphics;
@@ -7,11 +8,21 @@ namespace Zenvale.Engine.Graphics;
 /// <summary>
 /// Triangles with positions, normals, uvs, colours and optional tangents, in submeshes of 32-bit indices.
 /// The GPU copy is made lazily on the GL thread the first time the mesh is drawn and again after any change;
-/// the mesh keeps its data, so it can be drawn again after its GPU copy was freed.
+/// the mesh keeps its data, so it can be drawn again after its GPU copy was freed. A mesh made
+/// <see cref="Later"/> has no data until it is first drawn or read.
 /// </summary>
 public sealed class Mesh : IDisposable
 {
-    internal const int FloatsPerVertex = 16;
+    /// <summary>
+    /// A vertex on the GPU: position and uv as floats, normal and colour as half floats. Software GL keeps every
+    /// buffer in system memory, so this is what each drawn vertex costs there. Tangents stay with the mesh's data:
+    /// no shader reads them.
+    /// </summary>
+    internal const int BytesPerVertex = 36;
+
+    internal const int NormalOffset = 12;
+    internal const int UvOffset = 20;
+    internal const int ColourOffset = 28;
 
     private Vector3[] positions = [];
     private Vector3[] normals = [];
@@ -26,6 +37,7 @@ public sealed class Mesh : IDisposable
     private uint indexBuffer;
     private bool dirty = true;
     private int users;
+    private Func<Mesh>? making;
 
     // With reused arrays, how many of their vertices and indices are in use; -1 when all are.
     private int liveVertices = -1;
@@ -37,7 +49,11 @@ public sealed class Mesh : IDisposable
 
     public Vector3[] Positions
     {
-        get => positions;
+        get
+        {
+            MakeNow();
+            return positions;
+        }
         set
         {
             Change(ref positions, value);
@@ -47,34 +63,54 @@ public sealed class Mesh : IDisposable
 
     public Vector3[] Normals
     {
-        get => normals;
+        get
+        {
+            MakeNow();
+            return normals;
+        }
         set => Change(ref normals, value);
     }
 
     public Vector2[] Uvs
     {
-        get => uvs;
+        get
+        {
+            MakeNow();
+            return uvs;
+        }
         set => Change(ref uvs, value);
     }
 
     /// <summary>Vertex colours in linear light; white when empty.</summary>
     public Vector4[] Colours
     {
-        get => colours;
+        get
+        {
+            MakeNow();
+            return colours;
+        }
         set => Change(ref colours, value);
     }
 
     /// <summary>Optional: xyz along u, w the handedness of v.</summary>
     public Vector4[] Tangents
     {
-        get => tangents;
+        get
+        {
+            MakeNow();
+            return tangents;
+        }
         set => Change(ref tangents, value);
     }
 
     /// <summary>All indices; the submeshes are runs of them. Setting them makes one submesh of all.</summary>
     public int[] Indices
     {
-        get => indices;
+        get
+        {
+            MakeNow();
+            return indices;
+        }
         set
         {
             Change(ref indices, value);
@@ -83,7 +119,14 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    public IReadOnlyList<SubMesh> SubMeshes => subMeshes;
+    public IReadOnlyList<SubMesh> SubMeshes
+    {
+        get
+        {
+            MakeNow();
+            return subMeshes;
+        }
+    }
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -93,10 +136,23 @@ public sealed class Mesh : IDisposable
 
     public bool IsUploaded => vao != 0;
 
+    /// <summary>
+    /// A mesh whose data <paramref name="make"/> builds the first time the mesh is drawn or its data is read: for
+    /// scenery that only some views come close enough to draw, whose vertices would otherwise sit in memory unused.
+    /// <paramref name="bounds"/> stand in for its box until then, for culling and levels of detail, and the box
+    /// never shrinks once the data is made, so a level-of-detail choice doesn't jump when it is.
+    /// </summary>
+    public static Mesh Later(string name, Bounds bounds, Func<Mesh> make)
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        return new Mesh(name) { Bounds = bounds, making = make };
+    }
+
     /// <summary>Replaces the indices with one submesh per list, in order.</summary>
     public void SetSubMeshes(IReadOnlyList<int[]> lists)
     {
         var all = new List<int>();
+        making = null;
         subMeshes.Clear();
         foreach (var list in lists)
         {
@@ -149,6 +205,7 @@ public sealed class Mesh : IDisposable
 
     internal void ReplaceVertices(Vector3[] p, Vector3[] n, Vector2[] uv, Vector4[] c, Vector4[] t, int[] i)
     {
+        making = null;
         positions = p;
         normals = n;
         uvs = uv;
@@ -164,6 +221,7 @@ public sealed class Mesh : IDisposable
     /// <summary>Makes or refreshes the GPU copy; call on the GL thread. Returns the vertex array to draw.</summary>
     internal uint Upload(GraphicsDevice gpu)
     {
+        MakeNow();
         if (!dirty && vao != 0 && device == gpu)
         {
             return vao;
@@ -186,18 +244,18 @@ public sealed class Mesh : IDisposable
         gl.BindVertexArray(vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         // The interleaved copy lives only until GL has taken it: meshes remade every frame (particles, skid marks)
-        // would otherwise throw away a vertex buffer's worth of floats each time.
+        // would otherwise throw away a vertex buffer's worth of bytes each time.
         var vertexCount = liveVertices >= 0 ? liveVertices : positions.Length;
-        var length = vertexCount * FloatsPerVertex;
-        var data = ArrayPool<float>.Shared.Rent(length);
+        var length = vertexCount * BytesPerVertex;
+        var data = ArrayPool<byte>.Shared.Rent(length);
         try
         {
             Interleave(data, vertexCount);
-            gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
+            gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
         }
         finally
         {
-            ArrayPool<float>.Shared.Return(data);
+            ArrayPool<byte>.Shared.Return(data);
         }
 
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -242,40 +300,51 @@ public sealed class Mesh : IDisposable
         dirty = true;
     }
 
+    private void MakeNow()
+    {
+        if (making is not { } make)
+        {
+            return;
+        }
+
+        making = null;
+        var made = make();
+        positions = made.Positions;
+        normals = made.Normals;
+        uvs = made.Uvs;
+        colours = made.Colours;
+        tangents = made.Tangents;
+        indices = made.Indices;
+        subMeshes.Clear();
+        subMeshes.AddRange(made.SubMeshes);
+        dirty = true;
+        Bounds = Bounds.Encapsulate(made.Bounds);
+    }
+
     private void Change<T>(ref T[] field, T[] value)
     {
+        // Data given outright replaces data still to be made.
+        making = null;
         field = value;
         liveVertices = -1;
         liveIndices = -1;
         dirty = true;
     }
 
-    private void Interleave(float[] data, int count)
+    private void Interleave(byte[] data, int count)
     {
         for (var i = 0; i < count; i++)
         {
-            var o = i * FloatsPerVertex;
-            var p = positions[i];
+            var o = i * BytesPerVertex;
             var n = i < normals.Length ? normals[i] : Vector3.UnitY;
             var uv = i < uvs.Length ? uvs[i] : Vector2.Zero;
             var c = i < colours.Length ? colours[i] : Vector4.One;
-            var t = i < tangents.Length ? tangents[i] : Vector4.Zero;
-            data[o] = p.X;
-            data[o + 1] = p.Y;
-            data[o + 2] = p.Z;
-            data[o + 3] = n.X;
-            data[o + 4] = n.Y;
-            data[o + 5] = n.Z;
-            data[o + 6] = uv.X;
-            data[o + 7] = uv.Y;
-            data[o + 8] = c.X;
-            data[o + 9] = c.Y;
-            data[o + 10] = c.Z;
-            data[o + 11] = c.W;
-            data[o + 12] = t.X;
-            data[o + 13] = t.Y;
-            data[o + 14] = t.Z;
-            data[o + 15] = t.W;
+            Unsafe.WriteUnaligned(ref data[o], positions[i]);
+            Unsafe.WriteUnaligned(ref data[o + NormalOffset], new HalfVector((Half)n.X, (Half)n.Y, (Half)n.Z, Half.Zero));
+            Unsafe.WriteUnaligned(ref data[o + UvOffset], uv);
+            Unsafe.WriteUnaligned(ref data[o + ColourOffset], new HalfVector((Half)c.X, (Half)c.Y, (Half)c.Z, (Half)c.W));
         }
     }
+
+    private readonly record struct HalfVector(Half X, Half Y, Half Z, Half W);
 }

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Zenvale.Engine.Graphics;
 
-/// <summary>The one vertex layout every mesh and particle buffer uses: position, normal, uv, colour, tangent.</summary>
+/// <summary>
+/// The one vertex layout every mesh and particle buffer uses: position, normal, uv and colour. Tangents are not
+/// sent: no shader reads them.
+/// </summary>
 internal static class VertexLayout
 {
     public const uint Position = 0;
@@ -13,18 +16,17 @@ internal static class VertexLayout
 
     public static unsafe void Describe(GL gl)
     {
-        const uint stride = Mesh.FloatsPerVertex * sizeof(float);
-        Attribute(gl, Position, 3, 0, stride);
-        Attribute(gl, Normal, 3, 3, stride);
-        Attribute(gl, Uv, 2, 6, stride);
-        Attribute(gl, Colour, 4, 8, stride);
-        Attribute(gl, Tangent, 4, 12, stride);
+        const uint stride = Mesh.BytesPerVertex;
+        Attribute(gl, Position, 3, VertexAttribPointerType.Float, 0, stride);
+        Attribute(gl, Normal, 3, VertexAttribPointerType.HalfFloat, Mesh.NormalOffset, stride);
+        Attribute(gl, Uv, 2, VertexAttribPointerType.Float, Mesh.UvOffset, stride);
+        Attribute(gl, Colour, 4, VertexAttribPointerType.HalfFloat, Mesh.ColourOffset, stride);
     }
 
-    private static unsafe void Attribute(GL gl, uint index, int size, int offsetFloats, uint stride)
+    private static unsafe void Attribute(GL gl, uint index, int size, VertexAttribPointerType type, int offset,
+        uint stride)
     {
         gl.EnableVertexAttribArray(index);
-        gl.VertexAttribPointer(index, size, VertexAttribPointerType.Float, false, stride,
-            (void*)(offsetFloats * sizeof(float)));
+        gl.VertexAttribPointer(index, size, type, false, stride, (void*)offset);
     }
 }

@@ -36,6 +36,11 @@ public static class LakeDressing
 
     private const float PropsFar = 750f;
 
+    /// <summary>A broadleaf crown's lumps reach this far past its width and height, as shares of them.</summary>
+    private const float BroadleafReach = 1.3f;
+
+    private const float BroadleafHeight = 1.1f;
+
     private static readonly Vector4 Bark = Dressing.Linear(0.38f, 0.3f, 0.22f);
     private static readonly Vector4 Timber = Dressing.Linear(0.5f, 0.38f, 0.26f);
 
@@ -90,14 +95,13 @@ public static class LakeDressing
     {
         var tone = (float)random.NextDouble();
         var foot = p - new Vector3(0, 0.4f, 0);
-        var near = batch.Near(p, m.Plain);
         var height = 10f * size;
         // One tree in five is a dark fir, so the woods have depth and the skyline a few points.
         if (random.NextDouble() < 0.2)
         {
             var fir = Vector4.Lerp(Dressing.Linear(0.08f, 0.18f, 0.12f), Dressing.Linear(0.14f, 0.26f, 0.15f), tone);
-            TreeShapes.Conifer(near, foot, height * 1.3f, height * 0.34f, 3, tone * MathF.Tau, fir,
-                fir * 2.2f, Bark);
+            batch.Near(foot, m.Plain, height * 0.34f, height * 1.3f, b => TreeShapes.Conifer(b, foot, height * 1.3f,
+                height * 0.34f, 3, tone * MathF.Tau, fir, fir * 2.2f, Bark));
             batch.Cards(foot, m.Fir, tone * MathF.PI, height * 0.8f, height * 1.35f, Lift(fir * 1.7f), road);
             return;
         }
@@ -105,7 +109,9 @@ public static class LakeDressing
         var dark = Vector4.Lerp(Dressing.Linear(0.2f, 0.33f, 0.12f), Dressing.Linear(0.3f, 0.4f, 0.14f), tone);
         var light = Vector4.Lerp(Dressing.Linear(0.33f, 0.47f, 0.2f), Dressing.Linear(0.44f, 0.53f, 0.24f), tone);
         var width = 3.6f * size;
-        TreeShapes.Broadleaf(near, foot, height, width, random.Next(), dark, light, Bark);
+        var seed = random.Next();
+        batch.Near(foot, m.Plain, width * BroadleafReach, height * BroadleafHeight,
+            b => TreeShapes.Broadleaf(b, foot, height, width, seed, dark, light, Bark));
         batch.Cards(foot, m.Leaf, tone * MathF.PI, width * 2.3f, height * 1.05f, Lift(Vector4.Lerp(dark, light, 0.6f)),
             road);
     }

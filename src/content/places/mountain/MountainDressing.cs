@@ -77,7 +77,8 @@ public static class MountainDressing
         var foot = p - new Vector3(0, 0.4f, 0);
         var turn = (float)dressing.Random.NextDouble() * MathF.Tau;
         var width = height * (0.26f + 0.08f * (float)dressing.Random.NextDouble());
-        TreeShapes.Conifer(batch.Near(p, plain), foot, height, width, 3, turn, dark, light, Bark);
+        batch.Near(foot, plain, width, height,
+            b => TreeShapes.Conifer(b, foot, height, width, 3, turn, dark, light, Bark));
         var colour = Vector4.Lerp(dark, light, 0.7f) * CardLift;
         batch.Cards(foot, cards, turn, width * 2.3f, height * 1.04f, colour with { W = 1f },
             shelf.TowardsLine(p.X, p.Z));

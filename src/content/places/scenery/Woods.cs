@@ -8,7 +8,9 @@ namespace Zenvale.Content.Places.Scenery;
 /// <summary>
 /// Trees gathered in small square cells, each cell one level-of-detail group with three looks: whole trees close
 /// by, a crossed pair of cards a tree further out, and towards the horizon one card for every other tree, turned to
-/// face the road and widened to fill the gap. Small cells let the view skip what is behind or beside it.
+/// face the road and widened to fill the gap. Small cells let the view skip what is behind or beside it. Whole
+/// trees are built only when a view first comes close enough to draw them: most of a forest is only ever seen as
+/// cards from the road, and its whole trees would hold far more vertices than everything else in the scene.
 /// </summary>
 public sealed class Woods(string name)
 {
@@ -19,6 +21,7 @@ public sealed class Woods(string name)
     private const float HorizonWidening = 1.35f;
 
     private readonly Dictionary<(int, int), Dictionary<(Material, Look), MeshBuilder>> cells = [];
+    private readonly Dictionary<(int, int), Dictionary<Material, NearTrees>> nearCells = [];
     private int planted;
 
     /// <summary>The level of detail a part of a cell belongs to, nearest first.</summary>
@@ -29,8 +32,28 @@ public sealed class Woods(string name)
         Horizon,
     }
 
-    /// <summary>The builder for the whole near look of a tree standing at <paramref name="at"/>.</summary>
-    public MeshBuilder Near(Vector3 at, Material material) => Part(at, material, Look.Whole);
+    /// <summary>
+    /// Plants the whole near look of a tree standing on <paramref name="foot"/>, which <paramref name="draw"/> builds
+    /// once a view comes near; the tree reaches no further than <paramref name="reach"/> metres from its foot
+    /// sideways and <paramref name="height"/> upwards.
+    /// </summary>
+    public void Near(Vector3 foot, Material material, float reach, float height, Action<MeshBuilder> draw)
+    {
+        var key = CellOf(foot);
+        if (!nearCells.TryGetValue(key, out var parts))
+        {
+            nearCells[key] = parts = [];
+        }
+
+        if (!parts.TryGetValue(material, out var trees))
+        {
+            parts[material] = trees = new NearTrees();
+        }
+
+        trees.Draws.Add(draw);
+        trees.Box = trees.Box.Encapsulate(foot - new Vector3(reach, 0, reach))
+            .Encapsulate(foot + new Vector3(reach, height, reach));
+    }
 
     /// <summary>
     /// The card looks of a tree on <paramref name="foot"/>: a crossed pair turned <paramref name="turn"/>, and on
@@ -58,8 +81,9 @@ public sealed class Woods(string name)
     public Node Build(Node parent, float near, float crossed, float far)
     {
         var root = new Node(name, parent);
-        foreach (var ((i, j), parts) in cells)
+        foreach (var key in nearCells.Keys.Union(cells.Keys))
         {
+            var (i, j) = key;
             var node = new Node($"{name} {i} {j}", root);
             var looks = new Dictionary<Look, List<MeshRenderer>>
             {
@@ -68,15 +92,25 @@ public sealed class Woods(string name)
                 [Look.Horizon] = [],
             };
             var heights = new List<float>();
-            foreach (var ((material, look), builder) in parts)
+            foreach (var (material, trees) in nearCells.GetValueOrDefault(key) ?? [])
             {
-                var part = new Node($"{material.Name} {look}", node);
-                looks[look].Add(part.Add(new MeshRenderer
+                var draws = trees.Draws;
+                looks[Look.Whole].Add(Part(node, material, Look.Whole, Mesh.Later(name, trees.Box, () =>
                 {
-                    Mesh = builder.ToMesh(name),
-                    SharedMaterial = material,
-                    CastShadows = false,
-                }));
+                    var builder = new MeshBuilder();
+                    foreach (var draw in draws)
+                    {
+                        draw(builder);
+                    }
+
+                    return builder.ToMesh(name);
+                })));
+                heights.Add(trees.Box.Min.Y);
+            }
+
+            foreach (var ((material, look), builder) in cells.GetValueOrDefault(key) ?? [])
+            {
+                looks[look].Add(Part(node, material, look, builder.ToMesh(name)));
                 heights.Add(builder.PositionOf(0).Y);
             }
 
@@ -100,9 +134,19 @@ public sealed class Woods(string name)
         return root;
     }
 
+    private static (int, int) CellOf(Vector3 at) => ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Z / Cell));
+
+    private static MeshRenderer Part(Node cell, Material material, Look look, Mesh mesh) =>
+        new Node($"{material.Name} {look}", cell).Add(new MeshRenderer
+        {
+            Mesh = mesh,
+            SharedMaterial = material,
+            CastShadows = false,
+        });
+
     private MeshBuilder Part(Vector3 at, Material material, Look look)
     {
-        var key = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Z / Cell));
+        var key = CellOf(at);
         if (!cells.TryGetValue(key, out var parts))
         {
             cells[key] = parts = [];
@@ -114,5 +158,13 @@ public sealed class Woods(string name)
         }
 
         return builder;
+    }
+
+    /// <summary>The whole trees of one material in one cell: how to draw each, and the box they fill.</summary>
+    private sealed class NearTrees
+    {
+        public List<Action<MeshBuilder>> Draws { get; } = [];
+
+        public Bounds Box { get; set; } = Bounds.Empty;
     }
 }
