@@ -49,12 +49,13 @@ fi
 
 echo "== tests"
 # The tests of one host run one after another (the game is one per process), so they are shared among three hosts
-# that run side by side, each on its own display: the race-mode journeys, which drive real races; the rewards, services,
+# that run side by side, each on its own display: the race-mode journeys and the fifty scene changes, which drive real
+# races; the rewards, services,
 # free drive and places; and the rest. The logs are printed when all have ended.
 groups=(
-  "FullyQualifiedName~Zenvale.Tests.Modes"
+  "FullyQualifiedName~Zenvale.Tests.Modes|FullyQualifiedName~Zenvale.Tests.Game.SceneChangeLeak"
   "FullyQualifiedName~Zenvale.Tests.Rewards|FullyQualifiedName~Zenvale.Tests.Services|FullyQualifiedName~Zenvale.Tests.World|FullyQualifiedName~Zenvale.Tests.Places|FullyQualifiedName~Zenvale.Tests.Tools"
-  "FullyQualifiedName!~Zenvale.Tests.Modes&FullyQualifiedName!~Zenvale.Tests.Rewards&FullyQualifiedName!~Zenvale.Tests.Services&FullyQualifiedName!~Zenvale.Tests.World&FullyQualifiedName!~Zenvale.Tests.Places&FullyQualifiedName!~Zenvale.Tests.Tools"
+  "FullyQualifiedName!~Zenvale.Tests.Modes&FullyQualifiedName!~Zenvale.Tests.Game.SceneChangeLeak&FullyQualifiedName!~Zenvale.Tests.Rewards&FullyQualifiedName!~Zenvale.Tests.Services&FullyQualifiedName!~Zenvale.Tests.World&FullyQualifiedName!~Zenvale.Tests.Places&FullyQualifiedName!~Zenvale.Tests.Tools"
 )
 logs="$(mktemp -d)"
 pids=()
