@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Builds the game, checks formatting, runs the tests, then starts the real program in a real window and checks
-# that it drew its first screen. Needs only the .NET 10 SDK and a clone; installs Xvfb from Debian's packages
+# Builds the game, checks formatting, runs the tests and a short monkey, then starts the real program in a real
+# window and checks that it drew its first screen. Needs only the .NET 10 SDK and a clone; installs Xvfb from Debian's packages
 # when there is no display and it is missing.
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -49,12 +49,13 @@ fi
 
 echo "== tests"
 # The tests of one host run one after another (the game is one per process), so they are shared among three hosts
-# that run side by side, each on its own display: the race-mode journeys, which drive real races; the rewards, services,
+# that run side by side, each on its own display: the race-mode journeys and the fifty scene changes, which drive real
+# races; the rewards, services,
 # free drive and places; and the rest. The logs are printed when all have ended.
 groups=(
-  "FullyQualifiedName~Zenvale.Tests.Modes"
+  "FullyQualifiedName~Zenvale.Tests.Modes|FullyQualifiedName~Zenvale.Tests.Game.SceneChangeLeak"
   "FullyQualifiedName~Zenvale.Tests.Rewards|FullyQualifiedName~Zenvale.Tests.Services|FullyQualifiedName~Zenvale.Tests.World|FullyQualifiedName~Zenvale.Tests.Places|FullyQualifiedName~Zenvale.Tests.Tools"
-  "FullyQualifiedName!~Zenvale.Tests.Modes&FullyQualifiedName!~Zenvale.Tests.Rewards&FullyQualifiedName!~Zenvale.Tests.Services&FullyQualifiedName!~Zenvale.Tests.World&FullyQualifiedName!~Zenvale.Tests.Places&FullyQualifiedName!~Zenvale.Tests.Tools"
+  "FullyQualifiedName!~Zenvale.Tests.Modes&FullyQualifiedName!~Zenvale.Tests.Game.SceneChangeLeak&FullyQualifiedName!~Zenvale.Tests.Rewards&FullyQualifiedName!~Zenvale.Tests.Services&FullyQualifiedName!~Zenvale.Tests.World&FullyQualifiedName!~Zenvale.Tests.Places&FullyQualifiedName!~Zenvale.Tests.Tools"
 )
 logs="$(mktemp -d)"
 pids=()
@@ -63,13 +64,42 @@ for i in "${!groups[@]}"; do
     --filter "${groups[$i]}" >"$logs/$i.txt" 2>&1 &
   pids+=($!)
 done
+
+# Beside them, a short seeded monkey with no window: random play that fails on a logged error, a dead end, a
+# negative balance or a game stuck between scenes. Seed 4 plays the first launch from a fresh save; seed 1 comes
+# back to the garage as a returning player does.
+monkey_minutes=3
+(
+  started=$SECONDS
+  status=0
+  for seed in 1 4; do
+    if ! dotnet run -c Release --no-build --project tools/playtest -- monkey "$monkey_minutes" --seed "$seed" \
+      --out "$logs/monkey" >"$logs/monkey-$seed.log" 2>&1; then
+      echo "monkey seed $seed found a problem:"
+      grep '^problem: ' "$logs/monkey-$seed.log" || tail -n 40 "$logs/monkey-$seed.log"
+      status=1
+    fi
+  done
+  echo "monkey: seeds 1 and 4, $monkey_minutes game minutes each, $((SECONDS - started)) s"
+  exit "$status"
+) >"$logs/monkey.txt" 2>&1 &
+monkey_pid=$!
+
 failed=0
 for i in "${!pids[@]}"; do
   wait "${pids[$i]}" || failed=1
 done
-cat "$logs"/*.txt
+monkey_failed=0
+wait "$monkey_pid" || monkey_failed=1
+cat "$logs"/[0-9].txt
+echo "== monkey"
+cat "$logs/monkey.txt"
 if [ "$failed" -ne 0 ]; then
   echo "tests failed"
+  exit 1
+fi
+if [ "$monkey_failed" -ne 0 ]; then
+  echo "the monkey found a problem"
   exit 1
 fi
 

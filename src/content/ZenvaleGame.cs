@@ -17,8 +17,9 @@ namespace Zenvale.Content;
 /// <summary>Puts the game together on an engine: its systems, scenes, templates and texts.</summary>
 public static class ZenvaleGame
 {
-    /// <summary>Puts the game on a new engine; with <paramref name="sound"/> off it runs silent, as tests do.</summary>
-    public static GameEngine Create(EngineOptions options, bool sound = true)
+    /// <summary>Puts the game on a new engine; with <paramref name="sound"/> off it runs silent, as tests do, and
+    /// with <paramref name="loopback"/> its sound is mixed into memory rather than played.</summary>
+    public static GameEngine Create(EngineOptions options, bool sound = true, bool loopback = false)
     {
         // One game a process: a run that was never ended would keep its managers registered.
         if (GameEngine.Previous is { IsShutDown: false } previous)
@@ -28,7 +29,7 @@ public static class ZenvaleGame
 
         var engine = new GameEngine(options);
         engine.Localization = GameTexts.Create(engine.Preferences);
-        engine.AddSystem(sound ? AudioSystem.TryCreate() : new AudioSystem(AudioDevice.Silent()));
+        engine.AddSystem(sound ? AudioSystem.TryCreate(loopback) : new AudioSystem(AudioDevice.Silent()));
         engine.AddSystem(new UiSystem());
         engine.AddSystem(new PhysicsSystem());
         engine.Templates.Register(ManagerTemplate.Path, ManagerTemplate.Build);

@@ -15,10 +15,16 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.WellPlayed
 
     public DamagedSaveTests(WellPlayedSave save) => this.save = save;
 
+    /// <summary>Each damage here once sent a player back to the first launch, rewrote the graphics choices, lost
+    /// a notification's neighbours or paid out coins no race owed.</summary>
     [Theory]
     [InlineData("int", Keys.NotificationCount, Damage.Huge)]
     [InlineData("int", Keys.CardCoinsOwed, Damage.Huge)]
     [InlineData("int", Keys.CareerLastSeason, Damage.WrongType)]
+    [InlineData("int", Keys.TutorialDone, Damage.WrongType)]
+    [InlineData("int", Keys.Quality, Damage.WrongType)]
+    [InlineData("string", "NOTIFICATION DUE0", Damage.Huge)]
+    [InlineData("string", "NOTIFICATION TITLE0", Damage.WrongType)]
     public void ADamagedKeyStillRacesAndKeepsTheRestOfTheSave(string section, string key, Damage damage)
     {
         var damaged = new SaveFuzzCase(section, key, damage);
@@ -31,8 +37,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.WellPlayed
             Assert.True(outcome.Garage && outcome.Raced && outcome.Back, string.Join("; ", outcome.Problems));
             Assert.Empty(outcome.Problems);
             var after = JsonNode.Parse(outcome.Save)!.AsObject();
-            Assert.DoesNotContain(damaged.LostKeys(save.Json, save.Json, after),
-                lost => lost.EndsWith(" lost", StringComparison.Ordinal));
+            Assert.Empty(damaged.LostKeys(save.Json, save.GoodAfter, after));
             Assert.True(after["int"]![Keys.TotalCoin]!.GetValue<int>() >= 0, "the balance stays whole");
             Assert.Equal(save.Json["int"]![Keys.CareerSeasonLastLevel]!.GetValue<int>(),
                 after["int"]![Keys.CareerSeasonLastLevel]!.GetValue<int>());
@@ -43,9 +48,27 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.WellPlayed
         }
     }
 
-    /// <summary>Built once: the save takes a garage visit to write.</summary>
+    /// <summary>Built once: the save takes a garage visit to write, and the same journey on it undamaged tells
+    /// which keys the journey itself changes.</summary>
     public sealed class WellPlayedSave
     {
-        public JsonObject Json { get; } = JsonNode.Parse(SaveFuzzSave.Build())!.AsObject();
+        public WellPlayedSave()
+        {
+            Json = JsonNode.Parse(SaveFuzzSave.Build())!.AsObject();
+            var file = Path.GetTempFileName();
+            try
+            {
+                File.WriteAllText(file, Json.ToJsonString());
+                GoodAfter = JsonNode.Parse(SaveFuzzRun.Journey(file).Save)!.AsObject();
+            }
+            finally
+            {
+                File.Delete(file);
+            }
+        }
+
+        public JsonObject Json { get; }
+
+        public JsonObject GoodAfter { get; }
     }
 }

@@ -29,6 +29,10 @@ public sealed class DriverOptions
     /// <summary>Play through the machine's sound device; off, the game runs silent.</summary>
     public bool Sound { get; init; }
 
+    /// <summary>With <see cref="Sound"/>, mix into memory rather than the sound device: real voices, nothing heard.
+    /// </summary>
+    public bool Loopback { get; init; }
+
     public DateTimeOffset? ClockStart { get; init; }
 
     /// <summary>Internet reachability as the game sees it; the machine's own when not given.</summary>

@@ -55,7 +55,7 @@ public sealed class GameDriver : IDisposable
             Preferences = Preferences,
             Browser = new LoggingBrowser(),
             Network = options.Network,
-        }, sound: options.Sound);
+        }, sound: options.Sound, loopback: options.Loopback);
         Engine.DrawEnabled = options.Draw;
         if (display is SdlDisplay window)
         {

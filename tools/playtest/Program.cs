@@ -84,7 +84,7 @@ public static class Program
 public sealed class Arguments
 {
     public const string Usage =
-        "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless]\n" +
+        "usage: playtest VERB [--seed N] [--save FILE] [--size WxH] [--out DIR] [--headless] [--jobs N]\n" +
         "verbs: play FILE, tour [FILTER], handling [FILTER], laps [FILTER], lap TRACK normal|back C|X,\n" +
         "       sweep [FILTER [CLASS]], race WORLDTOUR|CAREER INDEX [CLASS],\n" +
         "       drift [PLACE], monkey [MINUTES], bench [PLACE], savefuzz [FILE]";
@@ -104,6 +104,9 @@ public sealed class Arguments
     public string Out { get; private set; } = "playtest-out";
 
     public bool Headless { get; private set; }
+
+    /// <summary>Most child processes at once for the verbs that use them; 0 lets the verb choose.</summary>
+    public int Jobs { get; private set; }
 
     public static Arguments Parse(string[] args)
     {
@@ -135,6 +138,14 @@ public sealed class Arguments
                     break;
                 case "--headless":
                     a.Headless = true;
+                    break;
+                case "--jobs":
+                    a.Jobs = int.Parse(Next(), CultureInfo.InvariantCulture);
+                    if (a.Jobs < 1)
+                    {
+                        throw new ArgumentException("--jobs takes a number of at least 1.");
+                    }
+
                     break;
                 default:
                     if (a.Verb.Length == 0)

@@ -42,7 +42,7 @@ public static class SaveFuzz
             jobs.Add((cases[i], input, Path.Combine(folder, $"case-{i}-after.json")));
         }
 
-        var outcomes = Children.RunAll(jobs, Parallel(), _ => 0, j => [j.Input, j.Output],
+        var outcomes = Children.RunAll(jobs, Parallel(arguments.Jobs), _ => 0, j => [j.Input, j.Output],
             (_, json) => json, (_, fault) => (JsonNode)new JsonObject { ["fault"] = fault });
         var goodAfter = ReadSave(jobs[0].Output);
         var rows = new JsonArray();
@@ -116,9 +116,14 @@ public static class SaveFuzz
         return (outcome.ToJson(), failed ? ["the journey failed"] : []);
     }
 
-    /// <summary>As many children as there are processors, but no more than the memory holds.</summary>
-    private static int Parallel() =>
-        (int)Math.Clamp(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / ChildBytes, 1, Environment.ProcessorCount);
+    /// <summary>As many children as there are processors, but no more than the memory holds nor than asked for.
+    /// </summary>
+    private static int Parallel(int asked)
+    {
+        var fits = (int)Math.Clamp(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / ChildBytes, 1,
+            Environment.ProcessorCount);
+        return asked > 0 ? Math.Min(asked, fits) : fits;
+    }
 
     private static bool Passed(JsonNode outcome) =>
         outcome["garage"]?.GetValue<bool>() == true && outcome["raced"]?.GetValue<bool>() == true

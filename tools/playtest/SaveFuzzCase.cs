@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Zenvale.Game.Data;
+using Zenvale.Game.Services;
 
 namespace Zenvale.Playtest;
 
@@ -10,6 +12,9 @@ namespace Zenvale.Playtest;
 /// <param name="Section">The section the key is stored in: "int", "float" or "string".</param>
 public sealed record SaveFuzzCase(string Section, string Key, SaveFuzzCase.Damage Variant)
 {
+    /// <summary>What every key of the waiting notifications starts with.</summary>
+    private const string NoticePhrase = "NOTIFICATION ";
+
     public enum Damage
     {
         Negative,
@@ -84,6 +89,12 @@ public sealed record SaveFuzzCase(string Section, string Key, SaveFuzzCase.Damag
     public IReadOnlyList<string> LostKeys(JsonObject original, JsonObject goodAfter, JsonObject damagedAfter)
     {
         var lost = new List<string>();
+        var droppedNotice = DamagedNoticeDue();
+        if (droppedNotice >= 0)
+        {
+            lost.AddRange(OtherNoticesLost(droppedNotice, goodAfter, damagedAfter));
+        }
+
         foreach (var section in Sections)
         {
             if (original[section] is not JsonObject entries)
@@ -93,7 +104,7 @@ public sealed record SaveFuzzCase(string Section, string Key, SaveFuzzCase.Damag
 
             foreach (var (key, value) in entries)
             {
-                if (key == Key)
+                if (key == Key || (droppedNotice >= 0 && key.StartsWith(NoticePhrase, StringComparison.Ordinal)))
                 {
                     continue;
                 }
@@ -112,6 +123,42 @@ public sealed record SaveFuzzCase(string Section, string Key, SaveFuzzCase.Damag
         }
 
         return lost;
+    }
+
+    /// <summary>The index of the notification whose due time this case damages, or -1.</summary>
+    private int DamagedNoticeDue()
+    {
+        var phrase = Keys.NotificationDue(0)[..^1];
+        return Key.StartsWith(phrase, StringComparison.Ordinal)
+            && int.TryParse(Key[phrase.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+            ? index
+            : -1;
+    }
+
+    /// <summary>
+    /// A notification whose due time can't be read can't be shown at any time, and the game drops it; the others
+    /// must stay, in their order. So for such a case the notification keys are judged as one list, which may
+    /// lack the damaged entry.
+    /// </summary>
+    private static IEnumerable<string> OtherNoticesLost(int dropped, JsonObject goodAfter, JsonObject damagedAfter)
+    {
+        var expected = Notices(goodAfter);
+        var actual = Notices(damagedAfter);
+        var without = expected.Where((_, i) => i != dropped).ToList();
+        var kept = actual.Count == expected.Count
+            && actual.Where((_, i) => i != dropped).SequenceEqual(without);
+        if (!kept && !actual.SequenceEqual(without))
+        {
+            yield return $"notifications {expected.Count} -> {actual.Count}, others not kept in order";
+        }
+    }
+
+    private static List<(string Title, string Text, string Due)> Notices(JsonObject save)
+    {
+        var count = save["int"]?[Keys.NotificationCount]?.GetValue<int>() ?? 0;
+        string Text(string key) => save["string"]?[key]?.GetValue<string>() ?? "";
+        return [.. Enumerable.Range(0, Math.Clamp(count, 0, Notifications.MaxPending)).Select(i =>
+            (Text(Keys.NotificationTitle(i)), Text(Keys.NotificationText(i)), Text(Keys.NotificationDue(i))))];
     }
 
     private static string Short(string text) => text.Length <= 40 ? text : text[..40] + "…";

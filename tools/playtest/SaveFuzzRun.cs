@@ -52,11 +52,9 @@ public static class SaveFuzzRun
                 game.Engine.AddSystem(new PhysicsSystem());
             }
 
-            garage = Scene(game, SceneNames.Garage) && game.Until(nameof(MenuControl.UI_JoinRaceButton), GarageLimit);
+            garage = Garage(game);
             if (garage)
             {
-                game.Wait(1.5);
-                CloseNews();
                 raced = Race(game);
                 back = raced && Leave(game);
             }
@@ -70,7 +68,21 @@ public static class SaveFuzzRun
         return new Outcome(garage, raced, back, problems, game.SaveText());
     }
 
-    private static bool Race(GameDriver game)
+    /// <summary>The garage at start, its news closed, ready for a race.</summary>
+    public static bool Garage(GameDriver game)
+    {
+        if (!Scene(game, SceneNames.Garage) || !game.Until(nameof(MenuControl.UI_JoinRaceButton), GarageLimit))
+        {
+            return false;
+        }
+
+        game.Wait(1.5);
+        CloseNews();
+        return true;
+    }
+
+    /// <summary>From the garage into a world-tour race, by taps, past its intro to the start.</summary>
+    public static bool Race(GameDriver game)
     {
         foreach (var name in new[]
                  {
@@ -113,13 +125,14 @@ public static class SaveFuzzRun
         return race.Current_RaceStatus >= GameControl.RaceStatus.RaceStart;
     }
 
-    private static bool Leave(GameDriver game) =>
+    /// <summary>From a race back to the garage through the pause menu.</summary>
+    public static bool Leave(GameDriver game) =>
         game.Until(PauseButton, ControlLimit) && game.Tap(PauseButton)
         && game.Until(nameof(GameControl.UI_MenuButton), ControlLimit) && game.Tap(nameof(GameControl.UI_MenuButton))
         && Scene(game, SceneNames.Garage) && game.Until(nameof(MenuControl.UI_JoinRaceButton), GarageLimit);
 
     /// <summary>Waits in real time for a scene, since its data is prepared on a worker thread.</summary>
-    private static bool Scene(GameDriver game, string scene)
+    public static bool Scene(GameDriver game, string scene)
     {
         var watch = Stopwatch.StartNew();
         while (game.SceneName != scene && watch.Elapsed.TotalSeconds < SceneLimit)

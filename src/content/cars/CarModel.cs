@@ -38,6 +38,7 @@ public static class CarModel
         var root = new Node("CarModel");
         var body = new Node(BodyName, root);
         var materials = CarMaterials.Body(profile, livery, kit);
+        body.Add(new OwnedTextures(materials[(int)CarSlot.Paint].GetTexture(Material.MainTex)));
         var levels = LodLevel.All.Select(l => BodyGenerator.Build(bodyCode, kit, rim, l)).ToList();
         var bodyRenderers = new List<MeshRenderer>();
         for (var i = 0; i < levels.Count; i++)

@@ -36,6 +36,7 @@ public sealed class DriverFigure
     {
         materials = new DriverMaterials(suit);
         Root = new Node(name);
+        Root.Add(new OwnedTextures(materials.Picture));
         Hips = Bone(DriverBones.Hips, Root, new Vector3(0, HipHeight, 0));
         Parts(Hips, p => p.Hips, materials.Suit);
         Spine = Bone(DriverBones.Spine, Hips, SpineAt);

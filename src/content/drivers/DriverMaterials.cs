@@ -20,9 +20,9 @@ public sealed class DriverMaterials
 
     public DriverMaterials(SuitCatalogue.Suit suit)
     {
-        var picture = SuitTexture.Make(suit);
-        Suit = Textured("Suit", picture, ClothGloss);
-        Helmet = Textured("Helmet", picture, HelmetGloss);
+        Picture = SuitTexture.Make(suit);
+        Suit = Textured("Suit", Picture, ClothGloss);
+        Helmet = Textured("Helmet", Picture, HelmetGloss);
         Helmet.SetFloat(Material.Metallic, 0.1f);
         Visor = Plain("Visor", VisorTint, VisorGloss);
         Visor.SetFloat(Material.Metallic, 0.85f);
@@ -35,6 +35,9 @@ public sealed class DriverMaterials
         Shadow = new Material("DriverShadow", ShadingModel.Unlit) { RenderQueue = RenderQueue.Transparent };
         Shadow.SetColor(Material.Color, new SKColor(0, 0, 0, ShadowAlpha));
     }
+
+    /// <summary>The suit's own painted texture, made for this driver alone.</summary>
+    public Texture2D Picture { get; }
 
     public Material Suit { get; }
     public Material Helmet { get; }

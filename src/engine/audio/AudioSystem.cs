@@ -22,6 +22,9 @@ public sealed class AudioSystem : EngineSystem, IDisposable
 
     public AudioDevice Device { get; }
 
+    /// <summary>Sources alive that hold, or may make, native voices; none on a silent device.</summary>
+    public int LiveSources => sources.Count;
+
     /// <summary>True when nothing is heard: no device opened, or the system was disposed.</summary>
     public bool IsSilent => Device.IsSilent;
 

@@ -14,7 +14,9 @@ public sealed partial class GameSettings
         SwitchOn(Prefs.GetInt(Keys.SoundsMute), MuteOff_Toggle, MuteOn_Toggle);
         SwitchOn(Prefs.GetInt(Keys.CameraMode), TPS1Camera_Toggle, TPS2Camera_Toggle, HoodCamera_Toggle,
             CocpitCamera_Toggle, WheelCamera_Toggle);
-        var quality = Prefs.GetInt(Keys.Quality);
+        // A choice stored as another type, as a damaged save holds it, reads as custom: the detail choices
+        // stored beside it stand, where a preset would overwrite them.
+        var quality = Prefs.GetInt(Keys.Quality, CustomQualityIndex);
         SwitchOn(quality, LowQuality_Toggle, MediumQuality_Toggle, HighQuality_Toggle, UltraQuality_Toggle,
             CustomQuality_Toggle);
         if (quality == CustomQualityIndex)

@@ -67,6 +67,11 @@ public sealed partial class GeneralManager
         }
     }
 
+    /// <summary>The flag is written only as the first launch ends, so an entry of another type, as a damaged save
+    /// holds it, still means a first launch ended: a player who has played is never sent back to it.</summary>
+    private static bool FirstLaunchOver() =>
+        Prefs.GetInt(Keys.TutorialDone, Prefs.HasKey(Keys.TutorialDone) ? 1 : 0) != 0;
+
     /// <summary>Back in the garage after the first race: the career page, the next level and the car choice.</summary>
     private void ContinueFirstLaunch(MenuControl menu)
     {

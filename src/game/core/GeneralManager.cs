@@ -58,7 +58,7 @@ public sealed partial class GeneralManager : Component
             ScratchCardWaitingTimer = ScratchCardFirstWait;
         }
 
-        if (Prefs.GetInt(Keys.TutorialDone) != 0)
+        if (FirstLaunchOver())
         {
             TutorialDone = true;
             OpenScene(SceneNames.Garage);

@@ -11,6 +11,9 @@ public sealed partial class CardControl
     /// <summary>In a race, the free pack's card in this slot is the watch-ad card.</summary>
     public const int WatchAdSlot = 1;
 
+    /// <summary>Cards in one panel; a race deals one panel.</summary>
+    public const int PanelCards = 3;
+
     private const int TableSize = 100;
 
     /// <summary>The prize of the card dealt into each slot.</summary>
@@ -20,6 +23,9 @@ public sealed partial class CardControl
     private static readonly (int Min, int Max) FreeCoins = (10, 59);
     private static readonly (int Min, int Max) WatchAdCoins = (50, 99);
     private static readonly (int Min, int Max) FreeTuningCards = (4, 14);
+
+    /// <summary>The most coins one race's panel can owe: every card a premium coin card at its top.</summary>
+    private static readonly int MostOwedCoins = PanelCards * PremiumCoins.Max;
 
     /// <summary>Deals a new panel, one card per slot.</summary>
     public void ScratchCardSpawner()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zenvale.Engine;
 using Zenvale.Game.Core;
 using Zenvale.Game.Data;
 using Zenvale.Game.Menu;
@@ -175,8 +176,9 @@ public sealed partial class CardControl
         }
     }
 
-    /// <summary>Credits the card coins a race owes that no claim credited, and clears the debt; a negative
-    /// amount is no debt and takes no coins.</summary>
+    /// <summary>Credits the card coins a race owes that no claim credited, and clears the debt. A negative
+    /// amount is no debt and takes no coins; more than one panel of premium coin cards can pay was never owed by
+    /// a race, and is cleared unpaid.</summary>
     private static void SettleOwedCoins()
     {
         var owed = Prefs.GetInt(Keys.CardCoinsOwed);
@@ -186,6 +188,12 @@ public sealed partial class CardControl
         }
 
         Prefs.SetInt(Keys.CardCoinsOwed, 0);
+        if (owed > MostOwedCoins)
+        {
+            Log.Warning($"The saved card coins owed, {owed}, are more than a race's cards can pay; none are paid.");
+            return;
+        }
+
         Prefs.AddInt(Keys.TotalCoin, owed);
     }
 

@@ -19,7 +19,7 @@ namespace Zenvale.Content.Screens.Garage;
 public static class ScratchCardPanel
 {
     public const string CardPath = "Rewards/ScratchCard";
-    public const int Slots = 3;
+    public const int Slots = CardControl.PanelCards;
 
     public static readonly Vector2 CardSize = new(ScratchCardFaces.FoilWidth, ScratchCardFaces.FoilHeight);
     private const float SlotGap = 60f;
