@@ -11,7 +11,6 @@ namespace Zenvale.Tests.Desktop;
 /// drawing at each new size, a key held through it still drives, and once let go nothing stays held.</summary>
 public partial class SdlDisplayTests
 {
-    private const string PauseButton = "PauseButton";
 
     [Fact]
     public unsafe void ResizingTheWindowInARaceKeepsItDrawingAndLeavesNoKeyHeld()
@@ -54,7 +53,7 @@ public partial class SdlDisplayTests
             Assert.Equal(0f, car.Inputs.Throttle);
 
             // The controls are laid out for the last size: the pause button is where a tap finds it.
-            Assert.True(game.Tap(PauseButton) && game.Until(nameof(GameControl.UI_MenuButton), 5));
+            Assert.True(game.Tap(nameof(GameControl.UI_PauseButton)) && game.Until(nameof(GameControl.UI_MenuButton), 5));
             Assert.Empty(game.Problems);
         }
         finally
