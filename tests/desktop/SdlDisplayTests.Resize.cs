@@ -11,7 +11,6 @@ namespace Zenvale.Tests.Desktop;
 /// drawing at each new size, a key held through it still drives, and once let go nothing stays held.</summary>
 public partial class SdlDisplayTests
 {
-
     [Fact]
     public unsafe void ResizingTheWindowInARaceKeepsItDrawingAndLeavesNoKeyHeld()
     {
