@@ -22,8 +22,11 @@ public sealed class WoodsTests
     {
         using var rig = new AiRig();
         var track = Dressed(rig, name);
-        var groups = Cells(track, woods);
+        var all = track.Root.Find(woods)!.GetAllInChildren<LodGroup>(includeInactive: true).ToList();
+        var groups = all.Where(g => !g.Node.Name.Contains(" Far ", StringComparison.Ordinal)).ToList();
+        var blocks = all.Except(groups).ToList();
         Assert.NotEmpty(groups);
+        Assert.NotEmpty(blocks);
         foreach (var group in groups)
         {
             var box = Box(group);
@@ -36,8 +39,23 @@ public sealed class WoodsTests
         {
             var eye = track.Path.At(track.Path.Length * k / 8f).Position + new Vector3(0, 2f, 0);
             var triangles = 0;
+            foreach (var block in blocks)
+            {
+                var band = block.BandAt(Box(block).DistanceTo(eye), 1f);
+                if (band >= 0)
+                {
+                    triangles += block.Bands[band].Renderers.Sum(r => r.Mesh!.Indices.Length / 3);
+                }
+            }
+
             foreach (var group in groups)
             {
+                // A cell whose whole block is far makes way for the block's merged cards.
+                if (group.Within is { } within && within.BandAt(Box(within).DistanceTo(eye), 1f) != group.WithinBand)
+                {
+                    continue;
+                }
+
                 var distance = Box(group).DistanceTo(eye);
                 var band = group.BandAt(distance, 1f);
                 Assert.True(band != 0 || distance < NearBand, $"whole trees chosen {distance:0} m away");

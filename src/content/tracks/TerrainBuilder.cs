@@ -35,7 +35,25 @@ public sealed class TerrainBuilder
     private const int BlockChunks = 4;
 
     /// <summary>The first level a whole block draws merged.</summary>
-    private const int FirstMergedLevel = 3;
+    private const int FirstMergedLevel = 2;
+
+    /// <summary>
+    /// A chunk too far from every road for a camera on the road to see one of its two finest levels makes that level
+    /// on first sight, not at load: only free drive off the roads comes near enough. Reaches allow for the highest
+    /// bias a quality sets, and a margin for cameras beside the road.
+    /// </summary>
+    private const int LazyLevels = 2;
+
+    private const float HighestLodBias = 1.5f;
+
+    private const float LazyMargin = 60f;
+
+    /// <summary>How far the finer levels' heights may stray above and below the coarse level they stand in for.
+    /// </summary>
+    private const float LazySlack = 15f;
+
+    /// <summary>Road frames sampled when judging how far a chunk is from the roads.</summary>
+    private const int FrameStride = 8;
 
     /// <summary>Chunks this close to the road get a collider: the rest can't be reached.</summary>
     private const float SolidReach = 120f;
@@ -201,25 +219,31 @@ public sealed class TerrainBuilder
     private void Chunk(Node root, Vector2 corner, Material material, LodGroup block)
     {
         var node = new Node($"Ground {corner.X:0} {corner.Y:0}", root) { Tag = style.GroundName };
-        var bands = new List<LodBand>();
-        Mesh? solid = null;
-        for (var level = 0; level < Levels.Length; level++)
+        var size = new Vector2(ChunkSize);
+        var away = DistanceToRoads(corner);
+        var meshes = new Mesh[Levels.Length];
+        for (var level = Levels.Length - 1; level >= 0; level--)
         {
             var (cell, distance) = Levels[level];
-            var mesh = Grid(corner, new Vector2(ChunkSize), cell, skirts: level < Levels.Length - 1);
-            if (level == 0 && NearRoad(corner))
-            {
-                solid = Grid(corner, new Vector2(ChunkSize), cell, skirts: false);
-            }
+            var skirts = level < Levels.Length - 1;
+            var lazy = level < LazyLevels && away > (distance * HighestLodBias) + LazyMargin;
+            meshes[level] = lazy
+                ? Mesh.Later("Ground", Slack(meshes[LazyLevels].Bounds), () => Grid(corner, size, cell, skirts))
+                : Grid(corner, size, cell, skirts);
+        }
 
+        var solid = NearRoad(corner) ? Grid(corner, size, Levels[0].Cell, skirts: false) : null;
+        var bands = new List<LodBand>();
+        for (var level = 0; level < Levels.Length; level++)
+        {
             var part = new Node("Level " + level, node);
             var renderer = part.Add(new MeshRenderer
             {
-                Mesh = mesh,
+                Mesh = meshes[level],
                 SharedMaterial = material,
                 CastShadows = false,
             });
-            bands.Add(new LodBand(distance, [renderer]));
+            bands.Add(new LodBand(Levels[level].Distance, [renderer]));
         }
 
         node.Add(new LodGroup { Bands = bands, Within = block, WithinBand = 0 });
@@ -228,6 +252,27 @@ public sealed class TerrainBuilder
             var collider = node.Add(new MeshCollider());
             collider.SetMesh(solid.Positions, solid.Indices);
         }
+    }
+
+    private static Bounds Slack(Bounds coarse) =>
+        new(coarse.Min - new Vector3(0f, LazySlack, 0f), coarse.Max + new Vector3(0f, LazySlack, 0f));
+
+    /// <summary>About how far the nearest road comes to the chunk, from every few of its frames.</summary>
+    private float DistanceToRoads(Vector2 corner)
+    {
+        var far = corner + new Vector2(ChunkSize);
+        var nearest = float.PositiveInfinity;
+        foreach (var (_, path) in roads)
+        {
+            var frames = path.Frames;
+            for (var i = 0; i < frames.Count; i += FrameStride)
+            {
+                var p = new Vector2(frames[i].Position.X, frames[i].Position.Z);
+                nearest = MathF.Min(nearest, Vector2.Distance(p, Vector2.Clamp(p, corner, far)));
+            }
+        }
+
+        return nearest;
     }
 
     private bool NearRoad(Vector2 corner)

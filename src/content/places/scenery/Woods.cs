@@ -17,6 +17,13 @@ public sealed class Woods(string name)
     /// <summary>Cells are this many metres square.</summary>
     public const float Cell = 64f;
 
+    /// <summary>
+    /// Cells stand in square blocks of this many a side. Once a whole block is past the crossed cards' reach, its
+    /// horizon cards draw as one mesh a material: out there a cell's cards are a few triangles, and a draw call
+    /// each would cost more than the cards.
+    /// </summary>
+    private const int BlockCells = 4;
+
     /// <summary>Horizon cards are this much wider than a tree's own, since they stand for two.</summary>
     private const float HorizonWidening = 1.35f;
 
@@ -81,6 +88,7 @@ public sealed class Woods(string name)
     public Node Build(Node parent, float near, float crossed, float far)
     {
         var root = new Node(name, parent);
+        var blocks = new Dictionary<(int, int), (List<LodGroup> Cells, Dictionary<Material, List<Mesh>> Horizon)>();
         foreach (var key in nearCells.Keys.Union(cells.Keys))
         {
             var (i, j) = key;
@@ -108,10 +116,22 @@ public sealed class Woods(string name)
                 heights.Add(trees.Box.Min.Y);
             }
 
+            var blockKey = ((int)MathF.Floor(i / (float)BlockCells), (int)MathF.Floor(j / (float)BlockCells));
+            if (!blocks.TryGetValue(blockKey, out var block))
+            {
+                blocks[blockKey] = block = ([], []);
+            }
+
             foreach (var ((material, look), builder) in cells.GetValueOrDefault(key) ?? [])
             {
-                looks[look].Add(Part(node, material, look, builder.ToMesh(name)));
+                var mesh = builder.ToMesh(name);
+                looks[look].Add(Part(node, material, look, mesh));
                 heights.Add(builder.PositionOf(0).Y);
+                if (look == Look.Horizon)
+                {
+                    (block.Horizon.TryGetValue(material, out var meshes) ? meshes : block.Horizon[material] = [])
+                        .Add(mesh);
+                }
             }
 
             // The cell's node stands at its middle for finding it; the meshes hold places in the world.
@@ -121,17 +141,64 @@ public sealed class Woods(string name)
                 child.Transform.Position = Vector3.Zero;
             }
 
-            node.Add(new LodGroup
+            block.Cells.Add(node.Add(new LodGroup
             {
                 Bands =
                 [
                     new LodBand(near, looks[Look.Whole]), new LodBand(crossed, looks[Look.Crossed]),
                     new LodBand(far, looks[Look.Horizon]),
                 ],
-            });
+            }));
+        }
+
+        foreach (var ((bi, bj), (cellGroups, horizon)) in blocks)
+        {
+            if (horizon.Count == 0)
+            {
+                continue;
+            }
+
+            // While any of the block is near, its cells choose for themselves; then the block's cards stand in.
+            var node = new Node($"{name} Far {bi} {bj}", root);
+            var merged = horizon.Select(h => Part(node, h.Key, Look.Horizon, Merge(h.Value))).ToList();
+            var group = node.Add(new LodGroup { Bands = [new LodBand(crossed, []), new LodBand(far, merged)] });
+            foreach (var cell in cellGroups)
+            {
+                cell.Within = group;
+                cell.WithinBand = 0;
+            }
         }
 
         return root;
+    }
+
+    /// <summary>One mesh of many, which all hold places in the world.</summary>
+    private Mesh Merge(List<Mesh> meshes)
+    {
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var colours = new List<Vector4>();
+        var indices = new List<int>();
+        foreach (var mesh in meshes)
+        {
+            var start = positions.Count;
+            var count = mesh.Positions.Length;
+            positions.AddRange(mesh.Positions);
+            normals.AddRange(mesh.Normals.Length == count ? mesh.Normals : Enumerable.Repeat(Vector3.UnitY, count));
+            uvs.AddRange(mesh.Uvs.Length == count ? mesh.Uvs : Enumerable.Repeat(Vector2.Zero, count));
+            colours.AddRange(mesh.Colours.Length == count ? mesh.Colours : Enumerable.Repeat(Vector4.One, count));
+            indices.AddRange(mesh.Indices.Select(index => index + start));
+        }
+
+        return new Mesh(name)
+        {
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+            Colours = [.. colours],
+            Indices = [.. indices],
+        };
     }
 
     private static (int, int) CellOf(Vector3 at) => ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Z / Cell));
