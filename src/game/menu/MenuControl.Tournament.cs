@@ -90,18 +90,7 @@ public sealed partial class MenuControl
         PlaySound(s => s.Button_1);
     }
 
-    public void UI_TournamentButton_Back()
-    {
-        if (!PassGuard())
-        {
-            return;
-        }
-
-        RestartLogo();
-        JoinRace_Panel?.SetActive(true);
-        Tournament_Panel?.SetActive(false);
-        PlaySound(s => s.Button_2);
-    }
+    public void UI_TournamentButton_Back() => BackToRaceHub(Tournament_Panel);
 
     /// <summary>Copies the medal counts of every game mode into their texts.</summary>
     public void TournamentPanelRefresh()
