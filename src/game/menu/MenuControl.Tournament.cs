@@ -17,9 +17,6 @@ public sealed partial class MenuControl
     public const float BracketRestNext = 6f;
     public const float BracketRestOther = 3f;
 
-    /// <summary>The brackets a tournament is run over; the next bracket's index reaches it when it is over.</summary>
-    private const int TournamentBrackets = 3;
-
     private const int LastGameModeButton = (int)LevelList.GameModes.STUNT;
 
     public Node? Tournament_Panel;
