@@ -55,23 +55,8 @@ internal static class DemoScreen
         timer.Get<UiImage>()!.FillAmount = 0.7f;
 
         var view = UiFixture.Box(panel, "Tracks", new Vector2(300, -40), new Vector2(560, 640), Deep);
-        var contentNode = new Node("Content", view);
-        var content = contentNode.Add(new UiRect
-        {
-            AnchorMin = new Vector2(0, 1),
-            AnchorMax = new Vector2(1, 1),
-            Pivot = new Vector2(0.5f, 1),
-            SizeDelta = Vector2.Zero,
-        });
-        contentNode.Add(new RowLayout
-        {
-            Vertical = true,
-            Spacing = 12,
-            ControlChildWidth = true,
-            ExpandWidth = true,
-            Padding = UiPadding.All(16),
-        });
-        contentNode.Add(new FitContent());
+        var content = UiFixture.Column(view, 12, 16);
+        var contentNode = content.Node;
         for (var i = 0; i < 12; i++)
         {
             var item = UiFixture.Box(contentNode, $"Track{i}", Vector2.Zero, new Vector2(0, 90), Row);

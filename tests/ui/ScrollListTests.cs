@@ -85,23 +85,8 @@ public class ScrollListTests
     private static (ScrollList List, List<Node> Items) Build(Node canvas)
     {
         var view = UiFixture.Box(canvas, "List", Vector2.Zero, new Vector2(400, 300), SKColors.DarkSlateGray);
-        var contentNode = new Node("Content", view);
-        var content = contentNode.Add(new UiRect
-        {
-            AnchorMin = new Vector2(0, 1),
-            AnchorMax = new Vector2(1, 1),
-            Pivot = new Vector2(0.5f, 1),
-            SizeDelta = Vector2.Zero,
-        });
-        contentNode.Add(new RowLayout
-        {
-            Vertical = true,
-            Spacing = 10,
-            ControlChildWidth = true,
-            ExpandWidth = true,
-            Padding = UiPadding.All(10),
-        });
-        contentNode.Add(new FitContent());
+        var content = UiFixture.Column(view, 10, 10);
+        var contentNode = content.Node;
         var items = new List<Node>();
         for (var i = 0; i < ItemCount; i++)
         {

@@ -50,6 +50,29 @@ internal sealed class UiFixture : IDisposable
         return node;
     }
 
+    /// <summary>A scroll view's content: a column along the top of the view that grows with its rows.</summary>
+    public static UiRect Column(Node view, float spacing, float padding)
+    {
+        var node = new Node("Content", view);
+        var content = node.Add(new UiRect
+        {
+            AnchorMin = new Vector2(0, 1),
+            AnchorMax = new Vector2(1, 1),
+            Pivot = new Vector2(0.5f, 1),
+            SizeDelta = Vector2.Zero,
+        });
+        node.Add(new RowLayout
+        {
+            Vertical = true,
+            Spacing = spacing,
+            ControlChildWidth = true,
+            ExpandWidth = true,
+            Padding = UiPadding.All(padding),
+        });
+        node.Add(new FitContent());
+        return content;
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

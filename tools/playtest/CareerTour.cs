@@ -54,36 +54,15 @@ public static class CareerTour
                 {
                     var suffix = $"-{save.Name}-{language}-{width}x{height}";
                     using var display = SdlDisplay.Open("Zenvale career", width, height);
-                    using var game = new GameDriver(new DriverOptions
-                    {
-                        Seed = arguments.Seed,
-                        Width = width,
-                        Height = height,
-                        OutputFolder = arguments.Out,
-                        Display = display,
-                    });
-                    game.Preferences.SetInt(Keys.TutorialDone, 1);
+                    using var game = TourSheet.Returning(arguments, width, height, display, language);
                     save.Write(game.Preferences);
-                    game.Engine.Localization?.SetLanguage(language);
                     Pages(game, suffix, pictures, save == Saves[0]);
                     problems.AddRange(game.Problems);
                 }
             }
         }
 
-        if (pictures.Count > 0)
-        {
-            pictures.Add(ContactSheet.Write(pictures, Path.Combine(arguments.Out, "sheet-career.png")));
-        }
-
-        var list = new JsonArray();
-        foreach (var picture in pictures)
-        {
-            Console.WriteLine(picture);
-            list.Add(picture);
-        }
-
-        return (new JsonObject { ["pictures"] = list }, problems);
+        return (TourSheet.Result(pictures, arguments, "sheet-career.png"), problems);
     }
 
     private static void Pages(GameDriver game, string suffix, List<string> pictures, bool fresh)

@@ -20,9 +20,6 @@ public static class DriftRun
     /// <summary>Game seconds a run may take from the start before it counts as not finished.</summary>
     private const double RaceLimit = 300;
 
-    private const double GarageLimit = 30;
-    private const double GridLimit = 40;
-
     /// <summary>Game seconds after the finish in which a chain still running is banked.</summary>
     private const double AfterFinish = 3;
 
@@ -53,28 +50,22 @@ public static class DriftRun
 
     public static DriftResult Race(SweepJob job, int seed = 1)
     {
-        using var game = new GameDriver(new DriverOptions { Seed = seed });
-        game.Preferences.SetInt(Keys.TutorialDone, 1);
-        if (game.Engine.GetSystem<PhysicsSystem>() == null)
-        {
-            game.Engine.AddSystem(new PhysicsSystem());
-        }
-
+        using var game = SweepRun.NewGame(seed);
         var result = new DriftResult { Level = job.Name };
-        if (!game.Until(SceneNames.Garage, GarageLimit))
+        if (!SweepRun.ReachGarage(game))
         {
             return result.With(game.Problems);
         }
 
         game.Wait(1);
         var before = Drifts();
-        var race = Open(game, job);
+        var race = SweepRun.Open(game, job);
         if (race == null)
         {
             return result.With(game.Problems);
         }
 
-        StartRace(game, race);
+        SweepRun.StartRace(game, race);
         if (LevelInfo.instance?.WaypointsParent is not { } line ||
             GeneralManager.instance?.MainCarController is not { IsDestroyed: false } car)
         {
@@ -159,48 +150,4 @@ public static class DriftRun
 
     private static int Drifts() => MissionList.instance?.Misssions[DriftMission].MissionSuccesCount ?? 0;
 
-    private static GameControl? Open(GameDriver game, SweepJob job)
-    {
-        var levels = LevelList.instance!;
-        var cars = CarList.instance!;
-        cars.SelectedCarClass = Array.FindIndex(cars.Car_Class, c => c.CarClassType == job.CarClass);
-        cars.SelectedCarModel = 0;
-        cars.SelectedCarVariant = 0;
-        levels.RaceMode = job.RaceMode;
-        levels.WorldTour_SelectedLevel = job.Index;
-        levels.ActiveLevel = levels.WorldTourLevelList[job.Index];
-        var name = SceneNames.Race(levels.ActiveLevel);
-        GeneralManager.instance!.OpenScene(name);
-        if (!game.Until(name, GarageLimit))
-        {
-            return null;
-        }
-
-        game.Step(2);
-        return GameControl.instance;
-    }
-
-    /// <summary>Skips the intro and the look at the car as a player does, then ends the slow start.</summary>
-    private static void StartRace(GameDriver game, GameControl race)
-    {
-        var end = game.GameSeconds + GridLimit;
-        while (race.Current_RaceStatus == GameControl.RaceStatus.RacePrepare && game.GameSeconds < end)
-        {
-            if (!TapIfShown(game, nameof(GameControl.UI_SkipCinematic)) &&
-                !TapIfShown(game, nameof(GameControl.UI_SkipCarLook)))
-            {
-                game.Step(10);
-            }
-        }
-
-        while (Time.Scale != 1f && game.GameSeconds < end)
-        {
-            if (!TapIfShown(game, "RespawnerPlayButton"))
-            {
-                game.Step(10);
-            }
-        }
-    }
-
-    private static bool TapIfShown(GameDriver game, string name) => game.FindVisible(name) != null && game.Tap(name);
 }

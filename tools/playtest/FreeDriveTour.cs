@@ -29,33 +29,12 @@ public static class FreeDriveTour
         foreach (var language in Languages.Where(l => only == null || l == only))
         {
             using var display = SdlDisplay.Open("Zenvale free drive", Width, Height);
-            using var game = new GameDriver(new DriverOptions
-            {
-                Seed = arguments.Seed,
-                Width = Width,
-                Height = Height,
-                OutputFolder = arguments.Out,
-                Display = display,
-            });
-            game.Preferences.SetInt(Keys.TutorialDone, 1);
-            game.Engine.Localization?.SetLanguage(language);
+            using var game = TourSheet.Returning(arguments, Width, Height, display, language);
             Visit(game, "-" + language, pictures);
             problems.AddRange(game.Problems);
         }
 
-        var list = new JsonArray();
-        if (pictures.Count > 0)
-        {
-            pictures.Add(ContactSheet.Write(pictures, Path.Combine(arguments.Out, "sheet-freedrive.png")));
-        }
-
-        foreach (var picture in pictures)
-        {
-            Console.WriteLine(picture);
-            list.Add(picture);
-        }
-
-        return (new JsonObject { ["pictures"] = list }, problems);
+        return (TourSheet.Result(pictures, arguments, "sheet-freedrive.png"), problems);
     }
 
     private static void Visit(GameDriver game, string suffix, List<string> pictures)

@@ -36,34 +36,13 @@ public static class GarageTour
 
                 var suffix = $"-{language}-{width}x{height}";
                 using var display = SdlDisplay.Open("Zenvale garage", width, height);
-                using var game = new GameDriver(new DriverOptions
-                {
-                    Seed = arguments.Seed,
-                    Width = width,
-                    Height = height,
-                    OutputFolder = arguments.Out,
-                    Display = display,
-                });
-                game.Preferences.SetInt(Keys.TutorialDone, 1);
-                game.Engine.Localization?.SetLanguage(language);
+                using var game = TourSheet.Returning(arguments, width, height, display, language);
                 Pages(game, suffix, pictures, language == "en" && width == Sizes[0].Width);
                 problems.AddRange(game.Problems);
             }
         }
 
-        if (pictures.Count > 0)
-        {
-            pictures.Add(ContactSheet.Write(pictures, Path.Combine(arguments.Out, "sheet-garage.png")));
-        }
-
-        var list = new JsonArray();
-        foreach (var picture in pictures)
-        {
-            Console.WriteLine(picture);
-            list.Add(picture);
-        }
-
-        return (new JsonObject { ["pictures"] = list }, problems);
+        return (TourSheet.Result(pictures, arguments, "sheet-garage.png"), problems);
     }
 
     private static void Pages(GameDriver game, string suffix, List<string> pictures, bool poses)

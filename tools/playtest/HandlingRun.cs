@@ -163,34 +163,12 @@ public sealed class HandlingRun : IDisposable
     /// <summary>From the garage to the proving ground as a level of the chosen mode, stock car selected.</summary>
     private static void Open(GameDriver game, int carClass, bool driftLevel)
     {
-        var manager = GeneralManager.instance;
-        while (manager is not { SceneNameCheck: true, isMenu: true } && game.GameSeconds < GarageLimitSeconds)
-        {
-            game.Step();
-            manager = GeneralManager.instance;
-        }
-
-        if (manager is not { isMenu: true })
-        {
-            throw new InvalidOperationException("The game never reached the garage.");
-        }
-
-        var cars = CarList.instance!;
-        cars.SelectedCarClass = carClass;
-        cars.SelectedCarModel = 0;
-        cars.SelectedCarVariant = 0;
-        var levels = LevelList.instance!;
-        levels.RaceMode = LevelList.RaceModes.CAREER;
-        levels.ActiveLevel = new GameLevel
+        var manager = LevelDoor.Garage(game, GarageLimitSeconds);
+        LevelDoor.StockCar(carClass);
+        LevelDoor.Open(game, manager, ProvingGround.Name, LevelList.RaceModes.CAREER, new GameLevel
         {
             Game_Mode = driftLevel ? LevelList.GameModes.DRIFT : LevelList.GameModes.SPRINT,
-        };
-        manager.OpenScene(ProvingGround.Name);
-        game.Until(ProvingGround.Name, GarageLimitSeconds);
-        while (!manager.SceneNameCheck || manager.isMenu)
-        {
-            game.Step();
-        }
+        }, GarageLimitSeconds);
     }
 
     /// <summary>Puts the car down just above the road, as the builder places a car: inactive while it moves.</summary>
@@ -213,33 +191,5 @@ public sealed class HandlingRun : IDisposable
         car.Transform.Position = position + lift;
         car.Transform.Rotation = rotation;
         car.SetActive(true);
-    }
-}
-
-/// <summary>Feeds a handling run's script to the car every physics step.</summary>
-public sealed class ScriptedDriver(HandlingRun run) : Component
-{
-    public Func<HandlingRun, CarInputs> Inputs { get; set; } = _ => default;
-
-    public Func<HandlingRun, bool>? Until { get; set; }
-
-    public bool Done { get; set; }
-
-    public int Steps { get; private set; }
-
-    /// <summary>Starts the script's clock over.</summary>
-    public void Restart() => Steps = 0;
-
-    protected override void OnPhysicsStep()
-    {
-        if (Done)
-        {
-            return;
-        }
-
-        Steps++;
-        run.Car.Inputs = Inputs(run);
-        run.AfterStep();
-        Done = Until?.Invoke(run) ?? false;
     }
 }

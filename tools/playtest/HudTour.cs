@@ -160,22 +160,9 @@ public static class HudTour
 
     private static void Open(GameDriver game, string scene, LevelList.GameModes mode, LevelList.Place place)
     {
-        var manager = GeneralManager.instance;
-        while (manager is not { SceneNameCheck: true, isMenu: true } && game.GameSeconds < GarageLimit)
-        {
-            game.Step();
-            manager = GeneralManager.instance;
-        }
-
-        var levels = LevelList.instance!;
-        levels.RaceMode = LevelList.RaceModes.WORLDTOUR;
-        levels.ActiveLevel = new GameLevel { Game_Mode = mode, Game_Place = place };
-        manager!.OpenScene(scene);
-        game.Until(scene, GarageLimit);
-        while (!manager.SceneNameCheck || manager.isMenu)
-        {
-            game.Step();
-        }
+        var manager = LevelDoor.Garage(game, GarageLimit);
+        LevelDoor.Open(game, manager, scene, LevelList.RaceModes.WORLDTOUR,
+            new GameLevel { Game_Mode = mode, Game_Place = place }, GarageLimit);
     }
 
     /// <summary>Runs the display's part of the race each frame, as the race controller does while the race

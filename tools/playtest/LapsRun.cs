@@ -100,36 +100,14 @@ public static class LapsRun
     /// <summary>From the garage to the track as a level of its mode, stock car of the class selected.</summary>
     private static void Open(GameDriver game, string scene, TrackDescription description, LapsJob job)
     {
-        var manager = GeneralManager.instance;
-        while (manager is not { SceneNameCheck: true, isMenu: true } && game.GameSeconds < GarageLimitSeconds)
-        {
-            game.Step();
-            manager = GeneralManager.instance;
-        }
-
-        if (manager is not { isMenu: true })
-        {
-            throw new InvalidOperationException("The game never reached the garage.");
-        }
-
-        var cars = CarList.instance!;
-        cars.SelectedCarClass = job.ClassIndex;
-        cars.SelectedCarModel = 0;
-        cars.SelectedCarVariant = 0;
-        var levels = LevelList.instance!;
-        levels.RaceMode = LevelList.RaceModes.CAREER;
-        levels.ActiveLevel = new GameLevel
+        var manager = LevelDoor.Garage(game, GarageLimitSeconds);
+        LevelDoor.StockCar(job.ClassIndex);
+        LevelDoor.Open(game, manager, scene, LevelList.RaceModes.CAREER, new GameLevel
         {
             Game_Mode = description.Mode,
             Game_Place = description.Place,
             BackDirection = job.Reversed,
-        };
-        manager.OpenScene(scene);
-        game.Until(scene, GarageLimitSeconds);
-        while (!manager.SceneNameCheck || manager.isMenu)
-        {
-            game.Step();
-        }
+        }, GarageLimitSeconds);
     }
 
     /// <summary>Puts the car down just above the slot, as the builder places a car: inactive while it moves.</summary>
@@ -223,14 +201,4 @@ public static class LapsRun
             }
         }
     }
-}
-
-/// <summary>Marks a car that has touched the floor under the world, where fallen cars land.</summary>
-public sealed class LapsWatch : Component, ICollisionEnter
-{
-    public const string RespawnFloor = "RespawnCollider";
-
-    public bool FellOff { get; private set; }
-
-    public void OnCollisionEnter(Collision collision) => FellOff |= collision.Node.Name == RespawnFloor;
 }

@@ -36,38 +36,18 @@ public static class RewardsTour
             foreach (var language in Languages.Where(l => only == null || only == l))
             {
                 var suffix = $"-{language}-{width}x{height}";
-                using var game = new GameDriver(new DriverOptions
-                {
-                    Seed = arguments.Seed,
-                    Width = width,
-                    Height = height,
-                    OutputFolder = arguments.Out,
-                    Display = WindowFactory.TryOpen(width, height),
-                });
-                game.Preferences.SetInt(Keys.TutorialDone, 1);
+                using var game = TourSheet.Returning(arguments, width, height, WindowFactory.TryOpen(width, height),
+                    language);
                 game.Preferences.SetInt(Keys.FreeScratchCard, 2);
                 game.Preferences.SetInt(Keys.PremiumScratchCard, 1);
                 game.Preferences.SetInt(Keys.CardGame, 0);
-                game.Engine.Localization?.SetLanguage(language);
                 Garage(game, suffix, pictures);
                 Race(game, suffix, pictures);
                 problems.AddRange(game.Problems);
             }
         }
 
-        if (pictures.Count > 0)
-        {
-            pictures.Add(ContactSheet.Write(pictures, Path.Combine(arguments.Out, "sheet-rewards.png")));
-        }
-
-        var list = new JsonArray();
-        foreach (var picture in pictures)
-        {
-            Console.WriteLine(picture);
-            list.Add(picture);
-        }
-
-        return (new JsonObject { ["pictures"] = list }, problems);
+        return (TourSheet.Result(pictures, arguments, "sheet-rewards.png"), problems);
     }
 
     private static void Garage(GameDriver game, string suffix, List<string> pictures)

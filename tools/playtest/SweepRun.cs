@@ -38,15 +38,9 @@ public static class SweepRun
 
     public static SweepResult Race(SweepJob job, int seed = 1)
     {
-        using var game = new GameDriver(new DriverOptions { Seed = seed });
-        game.Preferences.SetInt(Keys.TutorialDone, 1);
-        if (game.Engine.GetSystem<PhysicsSystem>() == null)
-        {
-            game.Engine.AddSystem(new PhysicsSystem());
-        }
-
+        using var game = NewGame(seed);
         var result = new SweepResult.Builder(job);
-        if (!game.Until(SceneNames.Garage, GarageLimit))
+        if (!ReachGarage(game))
         {
             return result.Build(game.Problems);
         }
@@ -135,7 +129,24 @@ public static class SweepRun
     private static int[] Missions() =>
         [.. MissionList.instance?.Misssions.Select(m => m.MissionSuccesCount) ?? Enumerable.Repeat(0, 11)];
 
-    private static GameControl? Open(GameDriver game, SweepJob job)
+    /// <summary>A game past the tutorial with physics running, as a returning player starts it.</summary>
+    internal static GameDriver NewGame(int seed)
+    {
+        var game = new GameDriver(new DriverOptions { Seed = seed });
+        game.Preferences.SetInt(Keys.TutorialDone, 1);
+        if (game.Engine.GetSystem<PhysicsSystem>() == null)
+        {
+            game.Engine.AddSystem(new PhysicsSystem());
+        }
+
+        return game;
+    }
+
+    /// <summary>Waits for the garage; false when it never opened.</summary>
+    internal static bool ReachGarage(GameDriver game) => game.Until(SceneNames.Garage, GarageLimit);
+
+    /// <summary>Opens the job's race scene with the first car of its class, as the level's page does.</summary>
+    internal static GameControl? Open(GameDriver game, SweepJob job)
     {
         var levels = LevelList.instance!;
         var cars = CarList.instance!;

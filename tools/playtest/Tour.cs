@@ -115,23 +115,7 @@ public static class Tour
             problems.AddRange(driver.Problems);
         }
 
-        if (pictures.Count > 0)
-        {
-            pictures.Add(ContactSheet.Write(pictures, Path.Combine(arguments.Out, "sheet-screens.png")));
-        }
-
-        foreach (var picture in pictures)
-        {
-            Console.WriteLine(picture);
-        }
-
-        var list = new JsonArray();
-        foreach (var p in pictures)
-        {
-            list.Add(p);
-        }
-
-        return (new JsonObject { ["pictures"] = list }, problems);
+        return (TourSheet.Result(pictures, arguments, "sheet-screens.png"), problems);
     }
 
     /// <summary>Each stop brings the game to a screen; they run in order on one game.</summary>

@@ -30,7 +30,8 @@ public static class LevelPictures
         }
     }
 
-    private static BackdropKind Backdrop(LevelList.Place place) => place switch
+    /// <summary>The painted backdrop of a place.</summary>
+    public static BackdropKind Backdrop(LevelList.Place place) => place switch
     {
         LevelList.Place.MOUNTAIN => BackdropKind.Mountain,
         LevelList.Place.CANYON => BackdropKind.Canyon,

@@ -54,12 +54,3 @@ public static class Confetti
         return root;
     }
 }
-
-/// <summary>Throws its flecks once, when it first runs.</summary>
-public sealed class ConfettiBurst : Component
-{
-    public ParticleEmitter? Emitter;
-    public int Count;
-
-    protected override void OnStart() => Emitter?.Burst(Count);
-}

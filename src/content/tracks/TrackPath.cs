@@ -71,18 +71,6 @@ public sealed class TrackPath
             float.Lerp(a.Curvature, b.Curvature, t));
     }
 
-    /// <summary>The tightest radius within <paramref name="reach"/> metres ahead of a distance, in metres.</summary>
-    public float TightestRadiusAhead(float distance, float reach)
-    {
-        var most = 0f;
-        for (var d = 0f; d <= reach; d += Step)
-        {
-            most = Math.Max(most, MathF.Abs(At(distance + d).Curvature));
-        }
-
-        return most > 0 ? 1f / most : float.PositiveInfinity;
-    }
-
     private static List<(Vector3 Position, float Width, float Bank, TrackSurface Surface)> Walk(
         IReadOnlyList<TrackPoint> points, bool closed)
     {

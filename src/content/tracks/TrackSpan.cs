@@ -18,6 +18,3 @@ public readonly record struct TrackSpan(float From, float To, TrackSpanKind Kind
 {
     public bool Holds(float distance) => distance >= From && distance <= To;
 }
-
-/// <summary>A jump ramp on the road: its foot at <paramref name="At"/> metres, rising over its length.</summary>
-public readonly record struct TrackRamp(float At, float Length, float Height, float Width = 8f);

@@ -36,10 +36,6 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
-    public void SetBool(string name, bool value) => floats[name] = value ? 1f : 0f;
-
-    public bool GetBool(string name) => floats.GetValueOrDefault(name) != 0f;
-
     public void SetLayerWeight(int layer, float weight)
     {
         EnsureLayers();
@@ -65,18 +61,6 @@ public sealed class Animator : Component
     {
         EnsureLayers();
         return layer >= 0 && layer < layers.Length ? layers[layer].Current?.Name : null;
-    }
-
-    /// <summary>Playback position of the current state, in clip lengths (1.5 is half way through the second loop).</summary>
-    public float NormalizedTime(int layer = 0)
-    {
-        EnsureLayers();
-        if (layer < 0 || layer >= layers.Length || layers[layer].Current?.Clip is not { } clip)
-        {
-            return 0;
-        }
-
-        return layers[layer].Time / clip.Length;
     }
 
     /// <summary>Jumps a layer (the first when -1) to a state, at a normalised time, with no cross-fade.</summary>

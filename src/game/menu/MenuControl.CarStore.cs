@@ -90,13 +90,7 @@ public sealed partial class MenuControl
             return;
         }
 
-        GaragePanel?.SetActive(true);
-        CarStorePanel?.SetActive(false);
-        TuningPanel?.SetActive(false);
-        ShowroomPanel?.SetActive(true);
-        ResetAllCameraTriggers();
-        MenuCamera?.SetTrigger(ShowroomTrigger);
-        ShowCar(true);
+        ShowGaragePage(tuning: false);
         ShowAllCars();
         PlaySound(s => s.Button_2);
     }
@@ -182,12 +176,8 @@ public sealed partial class MenuControl
         SetText(ModelCarStore_Text, model.CarModelName);
         SetText(ClassCarStore_Text, carClass.CarClassType.ToString());
         SetText(PowerCarStore_Text, variant.TotalPower.ToString(CultureInfo.InvariantCulture));
-        SetText(AccelerationCarStore_Text, Stat(variant.Acceleration_AfterUpgrade));
-        SetText(SpeedCarStore_Text, Stat(variant.Speed_AfterUpgrade));
-        SetText(HandlingCarStore_Text, Stat(variant.Handling_AfterUpgrade));
-        SetText(BrakingCarStore_Text, Stat(variant.Braking_AfterUpgrade));
-        SetText(DriftingCarStore_Text, Stat(variant.Drifting_AfterUpgrade));
-        SetText(OffroadCarStore_Text, Stat(variant.Offroad_AfterUpgrade));
+        ShowStats(variant, AccelerationCarStore_Text, SpeedCarStore_Text, HandlingCarStore_Text,
+            BrakingCarStore_Text, DriftingCarStore_Text, OffroadCarStore_Text);
         SetText(BuyPriceCarStore_Text, variant.Price.ToString(CultureInfo.InvariantCulture));
         if (ClassColor_CarStore_Image != null)
         {
@@ -348,6 +338,18 @@ public sealed partial class MenuControl
         }
 
         TotalCarCount++;
+    }
+
+    /// <summary>Writes a car's six stats after its upgrades, one to a text.</summary>
+    private static void ShowStats(CarList.CarClass.CarModel.CarVariant car, UiText? acceleration, UiText? speed,
+        UiText? handling, UiText? braking, UiText? drifting, UiText? offroad)
+    {
+        SetText(acceleration, Stat(car.Acceleration_AfterUpgrade));
+        SetText(speed, Stat(car.Speed_AfterUpgrade));
+        SetText(handling, Stat(car.Handling_AfterUpgrade));
+        SetText(braking, Stat(car.Braking_AfterUpgrade));
+        SetText(drifting, Stat(car.Drifting_AfterUpgrade));
+        SetText(offroad, Stat(car.Offroad_AfterUpgrade));
     }
 
     private static string Stat(float value) => value.ToString("F1", CultureInfo.InvariantCulture);

@@ -89,18 +89,7 @@ public sealed partial class MenuControl
         RestartLogo();
     }
 
-    public void UI_CareerButton_Back()
-    {
-        if (!PassGuard())
-        {
-            return;
-        }
-
-        JoinRace_Panel?.SetActive(true);
-        Career_Panel?.SetActive(false);
-        PlaySound(s => s.Button_2);
-        RestartLogo();
-    }
+    public void UI_CareerButton_Back() => BackToRaceHub(Career_Panel);
 
     /// <summary>A season's toggle switched on; <paramref name="SelectedSeasonCode"/> is 1-based.</summary>
     public void UI_CareerSeasonSelect(int SelectedSeasonCode)

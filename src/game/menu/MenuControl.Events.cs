@@ -70,18 +70,7 @@ public sealed partial class MenuControl
         }
     }
 
-    public void UI_EventsButton_Back()
-    {
-        if (!PassGuard())
-        {
-            return;
-        }
-
-        JoinRace_Panel?.SetActive(true);
-        Events_Panel?.SetActive(false);
-        PlaySound(s => s.Button_2);
-        RestartLogo();
-    }
+    public void UI_EventsButton_Back() => BackToRaceHub(Events_Panel);
 
     /// <summary>An event's card pressed: its level pane, with the next level framed. Closed events refuse.</summary>
     public void UI_EventSelect_Button(int SelectedEventCode)

@@ -136,6 +136,20 @@ public sealed partial class MenuControl
         }
     }
 
+    /// <summary>A mode page's back button: the race-mode hub again in place of <paramref name="page"/>.</summary>
+    private void BackToRaceHub(Node? page)
+    {
+        if (!PassGuard())
+        {
+            return;
+        }
+
+        JoinRace_Panel?.SetActive(true);
+        page?.SetActive(false);
+        PlaySound(s => s.Button_2);
+        RestartLogo();
+    }
+
     private void RestartLogo()
     {
         BackgroundLogo_Animation?.SetActive(false);

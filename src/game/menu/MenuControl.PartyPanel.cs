@@ -48,18 +48,7 @@ public sealed partial class MenuControl
         PlaySound(s => s.Button_1);
     }
 
-    public void UI_SpecialCarPartyButton_Back()
-    {
-        if (!PassGuard())
-        {
-            return;
-        }
-
-        RestartLogo();
-        JoinRace_Panel?.SetActive(true);
-        SpecialCarParty_Panel?.SetActive(false);
-        PlaySound(s => s.Button_2);
-    }
+    public void UI_SpecialCarPartyButton_Back() => BackToRaceHub(SpecialCarParty_Panel);
 
     /// <summary>The main menu's party teaser: the race-mode hub, then the party.</summary>
     public void UI_SpecialCarParty_Button_FromMainMenu()

@@ -30,20 +30,7 @@ public sealed partial class MenuControl
         MenuTopPanel?.SetActive(false);
         MenuCoinButton?.SetActive(false);
         Profile_Panel?.SetActive(true);
-        if (MenuCamera != null)
-        {
-            MenuCamera.Enabled = false;
-            if (CameraPosition_Profile != null)
-            {
-                Place(MenuCamera.Node, CameraPosition_Profile);
-            }
-        }
-
-        ShowCar(false, driverToo: false);
-        if (Driver != null && DriverPosition_Profile != null)
-        {
-            Place(Driver, DriverPosition_Profile);
-        }
+        CloseUpOnDriver();
 
         ProfileInfoLoad();
         PlaySound(s => s.Button_1);
@@ -64,16 +51,7 @@ public sealed partial class MenuControl
         MainMenuPanel?.SetActive(true);
         MenuTopPanel?.SetActive(true);
         MenuCoinButton?.SetActive(true);
-        ShowCar(true, driverToo: false);
-        if (Driver != null && DriverPosition_Garage != null)
-        {
-            Place(Driver, DriverPosition_Garage);
-        }
-
-        if (MenuCamera != null)
-        {
-            MenuCamera.Enabled = true;
-        }
+        DriverBackToGarage();
 
         ProfileInfoLoad();
         PlaySound(s => s.Button_2);
@@ -111,6 +89,40 @@ public sealed partial class MenuControl
         if (ProfilePlayerName_Text != null)
         {
             Prefs.SetString(Keys.PlayerName, ProfilePlayerName_Text.Text);
+        }
+    }
+
+    /// <summary>Holds the menu camera still on the driver, who stands alone at the profile spot.</summary>
+    private void CloseUpOnDriver()
+    {
+        if (MenuCamera != null)
+        {
+            MenuCamera.Enabled = false;
+            if (CameraPosition_Profile != null)
+            {
+                Place(MenuCamera.Node, CameraPosition_Profile);
+            }
+        }
+
+        ShowCar(false, driverToo: false);
+        if (Driver != null && DriverPosition_Profile != null)
+        {
+            Place(Driver, DriverPosition_Profile);
+        }
+    }
+
+    /// <summary>The car and the driver back in the garage, the menu camera moving again.</summary>
+    private void DriverBackToGarage()
+    {
+        ShowCar(true, driverToo: false);
+        if (Driver != null && DriverPosition_Garage != null)
+        {
+            Place(Driver, DriverPosition_Garage);
+        }
+
+        if (MenuCamera != null)
+        {
+            MenuCamera.Enabled = true;
         }
     }
 

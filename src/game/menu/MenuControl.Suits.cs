@@ -41,20 +41,7 @@ public sealed partial class MenuControl
         MainMenuPanel?.SetActive(false);
         MenuTopPanel?.SetActive(false);
         DriverStorePanel?.SetActive(true);
-        if (MenuCamera != null)
-        {
-            MenuCamera.Enabled = false;
-            if (CameraPosition_Profile != null)
-            {
-                Place(MenuCamera.Node, CameraPosition_Profile);
-            }
-        }
-
-        ShowCar(false, driverToo: false);
-        if (Driver != null && DriverPosition_Profile != null)
-        {
-            Place(Driver, DriverPosition_Profile);
-        }
+        CloseUpOnDriver();
 
         MenuDragPanel?.SetActive(false);
         CancelScheduled(AnimationCameraOn);
@@ -115,16 +102,7 @@ public sealed partial class MenuControl
         MainMenuPanel?.SetActive(true);
         MenuTopPanel?.SetActive(true);
         DriverStorePanel?.SetActive(false);
-        if (MenuCamera != null)
-        {
-            MenuCamera.Enabled = true;
-        }
-
-        ShowCar(true, driverToo: false);
-        if (Driver != null && DriverPosition_Garage != null)
-        {
-            Place(Driver, DriverPosition_Garage);
-        }
+        DriverBackToGarage();
 
         MenuDragPanel?.SetActive(true);
         DressDriver(DriverList.instance?.Selected_DriverCode ?? 0);

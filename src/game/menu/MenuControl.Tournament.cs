@@ -17,9 +17,6 @@ public sealed partial class MenuControl
     public const float BracketRestNext = 6f;
     public const float BracketRestOther = 3f;
 
-    /// <summary>The brackets a tournament is run over; the next bracket's index reaches it when it is over.</summary>
-    private const int TournamentBrackets = 3;
-
     private const int LastGameModeButton = (int)LevelList.GameModes.STUNT;
 
     public Node? Tournament_Panel;
@@ -90,18 +87,7 @@ public sealed partial class MenuControl
         PlaySound(s => s.Button_1);
     }
 
-    public void UI_TournamentButton_Back()
-    {
-        if (!PassGuard())
-        {
-            return;
-        }
-
-        RestartLogo();
-        JoinRace_Panel?.SetActive(true);
-        Tournament_Panel?.SetActive(false);
-        PlaySound(s => s.Button_2);
-    }
+    public void UI_TournamentButton_Back() => BackToRaceHub(Tournament_Panel);
 
     /// <summary>Copies the medal counts of every game mode into their texts.</summary>
     public void TournamentPanelRefresh()

@@ -61,13 +61,7 @@ public sealed partial class MenuControl
             return;
         }
 
-        GaragePanel?.SetActive(true);
-        CarStorePanel?.SetActive(false);
-        TuningPanel?.SetActive(true);
-        ShowroomPanel?.SetActive(false);
-        ResetAllCameraTriggers();
-        MenuCamera?.SetTrigger(CarStoreTrigger);
-        ShowCar(false);
+        ShowGaragePage(tuning: true);
         RefreshTuningPanel(nameof(TuningGraphicSetting.TuningParts.Speed));
         PlaySound(s => s.Button_1);
     }
@@ -87,13 +81,7 @@ public sealed partial class MenuControl
             return;
         }
 
-        GaragePanel?.SetActive(true);
-        CarStorePanel?.SetActive(false);
-        TuningPanel?.SetActive(false);
-        ShowroomPanel?.SetActive(true);
-        ResetAllCameraTriggers();
-        MenuCamera?.SetTrigger(ShowroomTrigger);
-        ShowCar(true);
+        ShowGaragePage(tuning: false);
         PlaySound(s => s.Button_2);
     }
 
@@ -154,12 +142,8 @@ public sealed partial class MenuControl
 
         if (car != null)
         {
-            SetText(AccelerationTuning_Text, Stat(car.Acceleration_AfterUpgrade));
-            SetText(SpeedTuning_Text, Stat(car.Speed_AfterUpgrade));
-            SetText(HandlingTuning_Text, Stat(car.Handling_AfterUpgrade));
-            SetText(BrakingCarTuning_Text, Stat(car.Braking_AfterUpgrade));
-            SetText(DriftingTuning_Text, Stat(car.Drifting_AfterUpgrade));
-            SetText(OffroadTuning_Text, Stat(car.Offroad_AfterUpgrade));
+            ShowStats(car, AccelerationTuning_Text, SpeedTuning_Text, HandlingTuning_Text, BrakingCarTuning_Text,
+                DriftingTuning_Text, OffroadTuning_Text);
         }
 
         if (SelectedCarTuningInfo_CarButton != null && CarList.instance is { } cars && car != null)
@@ -289,6 +273,19 @@ public sealed partial class MenuControl
         (nameof(TuningGraphicSetting.TuningParts.Offroad), "FILTER", c => c.UpgradeLevel_Offroad, Filter_ButtonFrame,
             Filter_Images),
     ];
+
+    /// <summary>Shows the garage on the tuning page, with the camera on the workbench, or on the showroom with the
+    /// car on its stand.</summary>
+    private void ShowGaragePage(bool tuning)
+    {
+        GaragePanel?.SetActive(true);
+        CarStorePanel?.SetActive(false);
+        TuningPanel?.SetActive(tuning);
+        ShowroomPanel?.SetActive(!tuning);
+        ResetAllCameraTriggers();
+        MenuCamera?.SetTrigger(tuning ? CarStoreTrigger : ShowroomTrigger);
+        ShowCar(!tuning);
+    }
 
     /// <summary>Puts a rectangle's centre on another's, whatever their parents.</summary>
     private static void MoveOnto(UiRect moved, UiRect target)

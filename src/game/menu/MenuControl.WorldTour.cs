@@ -82,18 +82,7 @@ public sealed partial class MenuControl
         RestartLogo();
     }
 
-    public void UI_WorldTourButton_Back()
-    {
-        if (!PassGuard())
-        {
-            return;
-        }
-
-        JoinRace_Panel?.SetActive(true);
-        WorldTour_Panel?.SetActive(false);
-        PlaySound(s => s.Button_2);
-        RestartLogo();
-    }
+    public void UI_WorldTourButton_Back() => BackToRaceHub(WorldTour_Panel);
 
     /// <summary>Rebuilds the row; the last opened level's card is chosen and sits in view.</summary>
     public void WorldTourLevels_ButtonSpawner()

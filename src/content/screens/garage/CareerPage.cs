@@ -76,7 +76,7 @@ public static class CareerPage
             var place = season.CareerLevels[0].Level.Game_Place;
             if (!Made.TryGetValue(place, out var picture))
             {
-                picture = Backdrops.Render(KindOf(place), BackdropWidth, BackdropHeight);
+                picture = Backdrops.Render(Catalogue.LevelPictures.Backdrop(place), BackdropWidth, BackdropHeight);
                 Made[place] = picture;
             }
 
@@ -197,7 +197,7 @@ public static class CareerPage
         stripe.Get<UiRect>()!.SizeDelta = new Vector2(14, -40);
         card.ModeColorGradient_Image = stripe.Add(new UiImage { CornerRadius = 7f, PointerTarget = false });
         var frame = Fill(node, "Frame");
-        Paint(frame, DrawFrame);
+        Paint(frame, ChosenFrame.Draw);
         frame.SetActive(false);
         card.SelectedFrameImage_Button = frame;
         var lockMark = Box(node, "Locked", TopRight, new Vector2(-26, -26), new Vector2(64, 64));
@@ -313,29 +313,6 @@ public static class CareerPage
             TextWeight.Bold, Palette.TextPrimary, HorizontalAlign.Start, localised: false);
     }
 
-    private static BackdropKind KindOf(LevelList.Place place) => place switch
-    {
-        LevelList.Place.MOUNTAIN => BackdropKind.Mountain,
-        LevelList.Place.CANYON => BackdropKind.Canyon,
-        LevelList.Place.LAKE => BackdropKind.Lake,
-        _ => BackdropKind.Desert,
-    };
-
     private static string LevelCardFillText(int number) =>
         number.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    private static void DrawFrame(SKCanvas canvas, SKRect rect, float alpha)
-    {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 6f,
-            Shader = Palette.AccentShader(rect),
-            Color = SKColors.White.WithAlpha((byte)(255 * alpha)),
-        };
-        var inset = rect;
-        inset.Inflate(-3f, -3f);
-        canvas.DrawRoundRect(inset, 20f, 20f, paint);
-    }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using SkiaSharp;
 using Zenvale.Content.Screens.Kit;
 using Zenvale.Engine;
 using Zenvale.Engine.Text;
@@ -119,7 +118,7 @@ public static class WorldTourPage
         card.LockedImage_Button = lockMark;
         var frame = Fill(node, "Chosen");
         var toggle = new Toggle { Transition = Transition.Scale, Checkmark = frame };
-        Paint(frame, DrawChosen);
+        Paint(frame, ChosenFrame.Draw);
         node.Add(toggle);
         toggle.Group = group;
         toggle.OnValueChanged.AddListener(on =>
@@ -179,20 +178,5 @@ public static class WorldTourPage
             TextWeight.Bold, Palette.Coin, ReadingStart, localised: false);
         column.Add(new ReadingMirror());
         return letter;
-    }
-
-    private static void DrawChosen(SKCanvas canvas, SKRect rect, float alpha)
-    {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 6f,
-            Shader = Palette.AccentShader(rect),
-            Color = SKColors.White.WithAlpha((byte)(255 * alpha)),
-        };
-        var inset = rect;
-        inset.Inflate(-3f, -3f);
-        canvas.DrawRoundRect(inset, 20f, 20f, paint);
     }
 }

@@ -94,11 +94,4 @@ public static class Palette
             (byte)(a.Blue + ((b.Blue - a.Blue) * t)),
             (byte)(a.Alpha + ((b.Alpha - a.Alpha) * t)));
     }
-
-    /// <summary>Grey with the same brightness, for disabled controls.</summary>
-    public static SKColor Desaturate(SKColor color)
-    {
-        var l = (byte)((color.Red * 0.3f) + (color.Green * 0.59f) + (color.Blue * 0.11f));
-        return new SKColor(l, l, l, color.Alpha);
-    }
 }

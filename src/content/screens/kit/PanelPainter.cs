@@ -16,13 +16,7 @@ public static class PanelPainter
 
     public static void Glass(SKCanvas canvas, SKRect rect, float alpha, float slant, float cut, bool accentStripe)
     {
-        if (!Layer.Drawable(rect))
-        {
-            return;
-        }
-
-        var save = Layer.Begin(canvas, alpha);
-        if (save < 0)
+        if (!Open(canvas, rect, alpha, out var save))
         {
             return;
         }
@@ -49,13 +43,7 @@ public static class PanelPainter
     /// <summary>Header bar: deeper glass with a bright accent underline.</summary>
     public static void Header(SKCanvas canvas, SKRect rect, float alpha)
     {
-        if (!Layer.Drawable(rect))
-        {
-            return;
-        }
-
-        var save = Layer.Begin(canvas, alpha);
-        if (save < 0)
+        if (!Open(canvas, rect, alpha, out var save))
         {
             return;
         }
@@ -95,13 +83,7 @@ public static class PanelPainter
     /// <summary>Background for a row of tabs: a thin dark band with a hairline under it.</summary>
     public static void TabStrip(SKCanvas canvas, SKRect rect, float alpha)
     {
-        if (!Layer.Drawable(rect))
-        {
-            return;
-        }
-
-        var save = Layer.Begin(canvas, alpha);
-        if (save < 0)
+        if (!Open(canvas, rect, alpha, out var save))
         {
             return;
         }
@@ -119,13 +101,7 @@ public static class PanelPainter
     /// <summary>Darkens everything behind a pop-up, heavier toward the edges.</summary>
     public static void Dimmer(SKCanvas canvas, SKRect rect, float alpha)
     {
-        if (!Layer.Drawable(rect))
-        {
-            return;
-        }
-
-        var save = Layer.Begin(canvas, alpha);
-        if (save < 0)
+        if (!Open(canvas, rect, alpha, out var save))
         {
             return;
         }
@@ -178,5 +154,12 @@ public static class PanelPainter
         canvas.ClipPath(path, SKClipOperation.Intersect, true);
         canvas.DrawPath(path, rim);
         canvas.Restore();
+    }
+
+    /// <summary>Opens the panel's fading layer; false, with nothing opened, when the panel has nothing to draw.</summary>
+    private static bool Open(SKCanvas canvas, SKRect rect, float alpha, out int save)
+    {
+        save = Layer.Drawable(rect) ? Layer.Begin(canvas, alpha) : -1;
+        return save >= 0;
     }
 }
