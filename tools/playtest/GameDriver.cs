@@ -88,6 +88,14 @@ public sealed class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // A scene is prepared on a worker in real time, as a screen's frames pass in real time: without a
+            // screen, the game's clock would run far ahead of the worker, and a wait in game seconds would end
+            // before a loaded machine has built the scene.
+            if (Engine.Scenes.IsPreparing)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            }
+
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Engine.Step(FrameSeconds);
             GameSeconds += FrameSeconds;

@@ -28,6 +28,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> Names => definitions.Keys;
 
+    /// <summary>Whether a scene's data is being prepared on a worker while the current scene runs.</summary>
+    public bool IsPreparing => pendingAsync is { Preparing.IsCompleted: false };
+
     public void Register(SceneDefinition definition) => definitions[definition.Name] = definition;
 
     public bool Exists(string name) => definitions.ContainsKey(name);
