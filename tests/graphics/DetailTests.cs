@@ -24,18 +24,7 @@ public class DetailTests
         f.Load("Bands", s =>
         {
             var node = s.Add("Thing");
-            var fine = new Node("Fine", node).Add(new MeshRenderer
-            {
-                Mesh = MeshBuilder.Box(new Vector3(4f, 1f, 4f)),
-                SharedMaterial = Shapes.Flat(SKColors.White),
-            });
-            var coarse = new MeshBuilder();
-            coarse.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, new Vector2(0.5f, 0.5f), Vector2.One);
-            var far = new Node("Coarse", node).Add(new MeshRenderer
-            {
-                Mesh = coarse.ToMesh("Coarse"),
-                SharedMaterial = Shapes.Flat(SKColors.White),
-            });
+            var (fine, far) = FineAndCoarse(node);
             node.Add(new LodGroup { Bands = [new LodBand(50f, [fine]), new LodBand(400f, [far])] });
             Shapes.Eye(s, new Vector3(0, 0, -2f - distance), Vector3.Zero, Vector3.UnitY);
         });
@@ -61,25 +50,10 @@ public class DetailTests
         f.Load("Nested", s =>
         {
             var node = s.Add("Block");
-            var merged = new Node("Merged", node).Add(new MeshRenderer
-            {
-                Mesh = MeshBuilder.Box(new Vector3(4f, 1f, 4f)),
-                SharedMaterial = Shapes.Flat(SKColors.White),
-            });
+            var merged = Renderer(node, "Merged", MeshBuilder.Box(new Vector3(4f, 1f, 4f)));
             var block = node.Add(new LodGroup { Bands = [new LodBand(100f, []), new LodBand(400f, [merged])] });
             var chunk = new Node("Chunk", node);
-            var fine = new Node("Fine", chunk).Add(new MeshRenderer
-            {
-                Mesh = MeshBuilder.Box(new Vector3(4f, 1f, 4f)),
-                SharedMaterial = Shapes.Flat(SKColors.White),
-            });
-            var coarse = new MeshBuilder();
-            coarse.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, new Vector2(0.5f, 0.5f), Vector2.One);
-            var far = new Node("Coarse", chunk).Add(new MeshRenderer
-            {
-                Mesh = coarse.ToMesh("Coarse"),
-                SharedMaterial = Shapes.Flat(SKColors.White),
-            });
+            var (fine, far) = FineAndCoarse(chunk);
             chunk.Add(new LodGroup
             {
                 Bands = [new LodBand(50f, [fine]), new LodBand(400f, [far])],
@@ -131,4 +105,16 @@ public class DetailTests
 
         Assert.Equal(casters, f.Renderer.Stats.ShadowCasters);
     }
+
+    /// <summary>A fine box of 12 triangles and a coarse face of 2 under <paramref name="parent"/>.</summary>
+    private static (MeshRenderer Fine, MeshRenderer Coarse) FineAndCoarse(Node parent)
+    {
+        var coarse = new MeshBuilder();
+        coarse.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, new Vector2(0.5f, 0.5f), Vector2.One);
+        return (Renderer(parent, "Fine", MeshBuilder.Box(new Vector3(4f, 1f, 4f))),
+            Renderer(parent, "Coarse", coarse.ToMesh("Coarse")));
+    }
+
+    private static MeshRenderer Renderer(Node parent, string name, Mesh mesh) =>
+        new Node(name, parent).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = Shapes.Flat(SKColors.White) });
 }
