@@ -15,7 +15,8 @@ public static class CarModel
     public const string BodyName = "Body";
     public static readonly string[] WheelNames = ["WheelFL", "WheelFR", "WheelRL", "WheelRR"];
 
-    private static readonly float[] BandEnds = [14f, 55f, 400f];
+    /// <summary>Where each level of detail of a car ends, nearest first.</summary>
+    public static readonly float[] BandEnds = [14f, 55f, 400f];
     private const float SeatBack = 0.25f;
     private const float SeatHeight = 0.3f;
     private const float HoodCameraRise = 0.12f;

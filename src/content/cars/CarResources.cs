@@ -56,7 +56,7 @@ public static class CarResources
         for (var code = 0; code < TyreCodes; code++)
         {
             var tyre = code;
-            templates.Register(CarSpawner.TirePath(tyre), () => Part("Tire", WheelParts.TyreSlot, 0, CarMaterials.Tyre(tyre)));
+            templates.Register(CarSpawner.TirePath(tyre), () => Tire(tyre));
         }
 
         for (var code = 0; code < RimCodes; code++)
@@ -188,6 +188,24 @@ public static class CarResources
         spin.SetParent(root, keepWorldPose: false);
         root.Add(new WheelSpin { OrginalRim = detailed, OrginalRimLow = low, SpinObject = spin });
         return root;
+    }
+
+    /// <summary>A tire in the car's levels of detail, as its body has: a far car turns a coarse one.</summary>
+    private static Node Tire(int tyre)
+    {
+        var material = CarMaterials.Tyre(tyre);
+        var node = Part("Tire", WheelParts.TyreSlot, 0, material);
+        var levels = new List<MeshRenderer> { node.Get<MeshRenderer>()! };
+        foreach (var lod in LodLevel.All.Skip(1))
+        {
+            var level = Part("Tire", WheelParts.TyreSlot, 0, material, lod);
+            level.Name = "Tire " + lod.Index;
+            level.SetParent(node, keepWorldPose: false);
+            levels.Add(level.Get<MeshRenderer>()!);
+        }
+
+        node.Add(new LodGroup { Bands = [.. levels.Select((r, i) => new LodBand(CarModel.BandEnds[i], [r]))] });
+        return node;
     }
 
     private static Node Caliper(int code)
