@@ -68,6 +68,45 @@ public class DetailTests
         Assert.Equal(triangles, f.Renderer.Stats.Triangles);
     }
 
+    /// <summary>A group keeps its box between frames; the box must still follow a move of the group, a renderer's
+    /// new mesh and a change to a mesh's own box.</summary>
+    [Fact]
+    public void AGroupsBandFollowsItsRenderersWhenTheyMoveOrChangeMesh()
+    {
+        using var f = new GraphicsFixture();
+        Node thing = null!;
+        MeshRenderer coarse = null!;
+        f.Load("Moving", s =>
+        {
+            thing = s.Add("Thing");
+            (_, coarse) = FineAndCoarse(thing);
+            var fine = thing.Children[0].Get<MeshRenderer>()!;
+            thing.Add(new LodGroup { Bands = [new LodBand(50f, [fine]), new LodBand(400f, [coarse])] });
+            Shapes.Eye(s, new Vector3(0, 0, -7f), Vector3.Zero, Vector3.UnitY);
+        });
+        f.Renderer.Quality = new RenderQuality { ShadowResolution = 0, MinScreenSize = 0f };
+        var shown = new List<int>();
+        void Frame()
+        {
+            f.Run(1);
+            shown.Add(f.Renderer.Stats.Triangles);
+        }
+
+        Frame();
+        thing.Transform.LocalPosition = new Vector3(0, 0, 100f);
+        Frame();
+        // A long strip from the coarse mesh's place back past the eye brings the whole group near.
+        var strip = new MeshBuilder();
+        strip.AddFace(Vector3.Zero, Vector3.UnitY, Vector3.UnitZ, new Vector2(0.5f, 200f), Vector2.One);
+        var reachingBack = strip.ToMesh("Strip");
+        coarse.Mesh = reachingBack;
+        Frame();
+        reachingBack.Positions = [.. reachingBack.Positions.Select(p => p * 0.01f)];
+        Frame();
+
+        Assert.Equal([12, 2, 12, 2], shown);
+    }
+
     [Theory]
     [InlineData(20f, 0.004f, true)]
     [InlineData(300f, 0.004f, false)]

@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Zenvale.Engine.Graphics;
 
-/// <summary>One submesh with one material at one pose, as a view draws it.</summary>
+/// <summary>One submesh with one material at one pose, as a view draws it. <paramref name="Box"/> is where it is in
+/// the world, so only the lamps and contact shadows that reach it are sent; null where it may be anywhere.</summary>
 internal readonly record struct DrawItem(
     Mesh Mesh,
     int SubMesh,
@@ -10,4 +11,5 @@ internal readonly record struct DrawItem(
     Matrix4x4 World,
     float Distance,
     bool ReceiveShadows,
-    bool Additive = false);
+    bool Additive = false,
+    Bounds? Box = null);

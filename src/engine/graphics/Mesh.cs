@@ -43,6 +43,8 @@ public sealed class Mesh : IDisposable
     private int liveVertices = -1;
     private int liveIndices = -1;
 
+    private Bounds bounds = Bounds.Empty;
+
     public Mesh(string name = "Mesh") => Name = name;
 
     public string Name { get; set; }
@@ -128,7 +130,30 @@ public sealed class Mesh : IDisposable
         }
     }
 
-    public Bounds Bounds { get; private set; } = Bounds.Empty;
+    public Bounds Bounds
+    {
+        get => bounds;
+        private set
+        {
+            if (value == bounds)
+            {
+                return;
+            }
+
+            bounds = value;
+            BoundsVersion++;
+            if (InLodGroup)
+            {
+                LodGroup.MeshBoundsChanged();
+            }
+        }
+    }
+
+    /// <summary>Drawn by a level-of-detail group, whose box round its renderers follows this mesh's box.</summary>
+    internal bool InLodGroup { get; set; }
+
+    /// <summary>Counts the changes of <see cref="Bounds"/>, for boxes worked out from it.</summary>
+    internal int BoundsVersion { get; private set; }
 
     public int VertexCount => liveVertices >= 0 ? liveVertices : positions.Length;
 

@@ -7,6 +7,8 @@ namespace Zenvale.Engine.Graphics;
 public sealed class MeshRenderer : Component
 {
     private Mesh? mesh;
+    private Bounds worldBounds;
+    private (Mesh? Mesh, int BoundsVersion, int WorldVersion) worldBoundsFor;
     private Material[] materials = [];
     private bool registered;
     private bool instanced;
@@ -28,6 +30,7 @@ public sealed class MeshRenderer : Component
             }
 
             mesh = value;
+            LodOwner?.BoxMoved();
         }
     }
 
@@ -74,8 +77,27 @@ public sealed class MeshRenderer : Component
         set => SharedMaterials = value;
     }
 
-    /// <summary>The mesh's box in the world, for culling.</summary>
-    public Bounds WorldBounds => mesh == null ? Bounds.Empty : mesh.Bounds.Transform(Transform.WorldMatrix);
+    /// <summary>The mesh's box in the world, for culling; worked out again only when the mesh, its box or the pose
+    /// changed, since a view asks for every renderer's box each frame and most of a scene stands still.</summary>
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (mesh == null)
+            {
+                return Bounds.Empty;
+            }
+
+            var key = (mesh, mesh.BoundsVersion, Transform.WorldVersion);
+            if (key != worldBoundsFor)
+            {
+                worldBounds = mesh.Bounds.Transform(Transform.WorldMatrix);
+                worldBoundsFor = key;
+            }
+
+            return worldBounds;
+        }
+    }
 
     public int Layer => Node.Layer;
 

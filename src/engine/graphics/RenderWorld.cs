@@ -9,6 +9,10 @@ internal sealed class RenderWorld
 
     public List<MeshRenderer> Renderers { get; } = [];
 
+    /// <summary>The enabled level-of-detail groups: a view asks each for its band and looks only at the renderers of
+    /// that band, not at every level of every group.</summary>
+    public List<LodGroup> LodGroups { get; } = [];
+
     public List<Camera> Cameras { get; } = [];
 
     public List<Light> Lights { get; } = [];

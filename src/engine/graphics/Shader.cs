@@ -42,6 +42,12 @@ public sealed class Shader : IDisposable
 
     public string Name { get; }
 
+    /// <summary>Which of the view's contact shadows this program was last sent, one bit each.</summary>
+    internal int SentBlobs { get; set; }
+
+    /// <summary>Which of the view's lamps this program was last sent, one bit each.</summary>
+    internal int SentLamps { get; set; }
+
     internal uint Program => program;
 
     public void Use() => gl.UseProgram(program);

@@ -10,20 +10,16 @@ internal sealed partial class ViewRenderer
         opaque.Clear();
         transparent.Clear();
         var frustum = new Frustum(viewProjection);
-        foreach (var r in world.Renderers)
+        GatherInBand(world);
+        foreach (var r in inBand)
         {
-            if (r.Mesh is not { } mesh || !r.IsActiveAndEnabled || !camera.Sees(r.Layer))
+            var mesh = r.Mesh!;
+            if (!camera.Sees(r.Layer))
             {
                 continue;
             }
 
-            if (r.LodOwner is { } lod && lod.BandFor(cameraPosition, quality.LodBias, pass) != r.LodBand)
-            {
-                continue;
-            }
-
-            var worldMatrix = r.Transform.WorldMatrix;
-            var box = mesh.Bounds.Transform(worldMatrix);
+            var box = r.WorldBounds;
             if (!frustum.Intersects(box) || ScreenShare(box) < quality.MinScreenSize)
             {
                 stats.Culled++;
@@ -34,7 +30,7 @@ internal sealed partial class ViewRenderer
             for (var s = 0; s < mesh.SubMeshes.Count; s++)
             {
                 var material = r.MaterialFor(s);
-                var item = new DrawItem(mesh, s, material, worldMatrix, distance, r.ReceiveShadows);
+                var item = new DrawItem(mesh, s, material, r.Transform.WorldMatrix, distance, r.ReceiveShadows, Box: box);
                 (material.IsTransparent ? transparent : opaque).Add(item);
             }
         }
@@ -66,6 +62,47 @@ internal sealed partial class ViewRenderer
             return s != 0 ? s : a.Distance.CompareTo(b.Distance);
         });
         transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    /// <summary>
+    /// The enabled renderers with a mesh that show at this distance: those of a listed group from the band it
+    /// chooses, the rest one by one. Far fewer than all of them: a place holds every level of all its ground and
+    /// woods, and a view needs one level of each.
+    /// </summary>
+    private void GatherInBand(RenderWorld world)
+    {
+        inBand.Clear();
+        foreach (var r in world.Renderers)
+        {
+            if (r.LodOwner is { IsListed: true } || r.Mesh == null || !r.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (r.LodOwner is not { } lod || lod.BandFor(cameraPosition, quality.LodBias, pass) == r.LodBand)
+            {
+                inBand.Add(r);
+            }
+        }
+
+        foreach (var group in world.LodGroups)
+        {
+            var band = group.BandFor(cameraPosition, quality.LodBias, pass);
+            if (band < 0)
+            {
+                continue;
+            }
+
+            var renderers = group.Bands[band].Renderers;
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                var r = renderers[i];
+                if (r.LodOwner == group && r.LodBand == band && r.Mesh != null && r.IsActiveAndEnabled)
+                {
+                    inBand.Add(r);
+                }
+            }
+        }
     }
 
     private void CollectParticles(RenderWorld world, Camera camera)

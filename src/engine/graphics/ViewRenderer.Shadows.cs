@@ -18,20 +18,17 @@ internal sealed partial class ViewRenderer
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2f);
         gl.Disable(EnableCap.CullFace);
-        foreach (var r in world.Renderers)
+        // The renderers the view gathered at its levels of detail this pass.
+        foreach (var r in inBand)
         {
-            if (!r.CastShadows || r.Mesh is not { } mesh || !r.IsActiveAndEnabled || !camera.Sees(r.Layer))
+            if (!r.CastShadows || !camera.Sees(r.Layer))
             {
                 continue;
             }
 
-            if (r.LodOwner is { } lod && lod.BandFor(cameraPosition, quality.LodBias, pass) != r.LodBand)
-            {
-                continue;
-            }
-
+            var mesh = r.Mesh!;
             var m = r.Transform.WorldMatrix;
-            var box = mesh.Bounds.Transform(m);
+            var box = r.WorldBounds;
             if (!lightFrustum.Intersects(box) || ScreenShare(box) < quality.MinShadowCasterSize)
             {
                 continue;

@@ -19,9 +19,15 @@ internal sealed partial class ViewRenderer : IDisposable
     private const float DetailStrength = 0.5f;
     private const float ParticleSunShare = 0.35f;
 
+    /// <summary>Above this glossiness a surface mirrors the sky's disc, stars and clouds as well.</summary>
+    private const float SkyDetailGloss = 0.85f;
+
+    private const string SkyDetailReflection = "SKY_DETAIL";
+
     private readonly GraphicsDevice device;
     private readonly ShaderCache shaders;
     private readonly ShadowMap shadow;
+    private readonly List<MeshRenderer> inBand = [];
     private readonly List<DrawItem> opaque = [];
     private readonly List<DrawItem> transparent = [];
     private readonly HashSet<Shader> prepared = [];
@@ -31,6 +37,10 @@ internal sealed partial class ViewRenderer : IDisposable
     private readonly Vector4[] lampColours = new Vector4[MaxLamps];
     private readonly Vector4[] lampDirections = new Vector4[MaxLamps];
     private readonly Vector4[] blobs = new Vector4[MaxBlobs];
+    private readonly Vector4[] pickedBlobs = new Vector4[MaxBlobs];
+    private readonly Vector4[] pickedLampPositions = new Vector4[MaxLamps];
+    private readonly Vector4[] pickedLampColours = new Vector4[MaxLamps];
+    private readonly Vector4[] pickedLampDirections = new Vector4[MaxLamps];
     private readonly Light[] nearLamps = new Light[MaxLamps];
     private readonly float[] nearLampKeys = new float[MaxLamps];
     private readonly Bounds[] nearBlobs = new Bounds[MaxBlobs];
@@ -155,14 +165,14 @@ internal sealed partial class ViewRenderer : IDisposable
         var cut = m.RenderQueue == RenderQueue.AlphaTest;
         var program = item.Additive || m.Name == "Particles"
             ? shaders.Get("particle.vert.glsl", "particle.frag.glsl")
-            : shaders.Get("surface.vert.glsl", "surface.frag.glsl", lit ? "LIT" : "", cut ? "ALPHA_TEST" : "",
-                lit && shadowsOn ? "SHADOWS" : "",
-                m.IsKeywordEnabled(Material.SideProjection) ? "SIDE_PROJECTION" : "");
+            : SurfaceProgram(m, lit, cut);
         program.Use();
         if (prepared.Add(program))
         {
             SetFrameUniforms(program);
         }
+
+        SendReachingLights(program, item.Box);
 
         if (program.Has("uParticleLight"))
         {
@@ -200,7 +210,7 @@ internal sealed partial class ViewRenderer : IDisposable
         program.SetVector("uTiling", m.GetVector(Material.MainTexTiling));
         program.SetFloat("uReceiveShadows", item.ReceiveShadows ? 1 : 0);
         BindDetailAlbedo(program, m);
-        if (program.Has("uDetailStrength"))
+        if (program.Has("uDetailNormal"))
         {
             var detail = m.GetTexture(Material.DetailNormalMap);
             BindTexture(DetailUnit, detail ?? White);
@@ -212,17 +222,131 @@ internal sealed partial class ViewRenderer : IDisposable
         DrawElements(item.Mesh, item.SubMesh, stats);
     }
 
-    private void BindDetailAlbedo(Shader program, Material m)
+    /// <summary>
+    /// The surface program for a material: software GL runs both sides of every branch, so what a material lacks
+    /// (its detail maps, its sky reflection, the sky's stars and clouds) is left out of its program, not skipped.
+    /// </summary>
+    private Shader SurfaceProgram(Material m, bool lit, bool cut)
     {
-        if (!program.Has("uHasDetailAlbedo"))
+        var detailAlbedo = m.GetTexture(Material.DetailAlbedoMap) != null ? "DETAIL_ALBEDO" : "";
+        var side = m.IsKeywordEnabled(Material.SideProjection) ? "SIDE_PROJECTION" : "";
+        if (!lit)
+        {
+            return shaders.Get("surface.vert.glsl", "surface.frag.glsl", cut ? "ALPHA_TEST" : "", side, detailAlbedo);
+        }
+
+        var reflection = Reflection(m);
+        var skyDetail = reflection == SkyDetailReflection;
+        return shaders.Get("surface.vert.glsl", "surface.frag.glsl", "LIT", cut ? "ALPHA_TEST" : "",
+            shadowsOn ? "SHADOWS" : "", side, detailAlbedo,
+            m.GetTexture(Material.DetailNormalMap) != null ? "DETAIL_NORMAL" : "", reflection,
+            skyDetail ? StarsDefine : "", skyDetail ? CloudsDefine : "");
+    }
+
+    /// <summary>How much of the sky a lit material mirrors: none, only the ambient light (fully rough), the sky
+    /// without its detail, or all of it (glossy).</summary>
+    private static string Reflection(Material m)
+    {
+        if (m.IsKeywordEnabled(Material.GlossyReflectionsOff) || m.GetFloat(Material.Reflectivity) == 0f)
+        {
+            return "NO_REFLECTION";
+        }
+
+        var gloss = m.GetFloat(Material.Glossiness);
+        return gloss <= 0f ? "ROUGH_REFLECTION" : gloss > SkyDetailGloss ? SkyDetailReflection : "";
+    }
+
+    private string StarsDefine => settings.Sky.Stars > 0f ? "STARS" : "";
+
+    private string CloudsDefine => settings.Sky.CloudCover > 0f ? "CLOUDS" : "";
+
+    /// <summary>
+    /// Sends a lit program only the lamps and contact shadows that reach <paramref name="box"/>: past its reach each
+    /// adds exactly nothing, and each costs every pixel of the draw. The program keeps what it was sent, so draws
+    /// reached by the same ones send nothing.
+    /// </summary>
+    private void SendReachingLights(Shader program, Bounds? box)
+    {
+        if (!program.Has("uBlobCount"))
         {
             return;
         }
 
-        var detail = m.GetTexture(Material.DetailAlbedoMap);
-        BindTexture(DetailAlbedoUnit, detail ?? White);
+        var blobMask = 0;
+        var lampMask = 0;
+        for (var i = 0; i < blobCount; i++)
+        {
+            if (box is not { } b || BlobReaches(blobs[i], b))
+            {
+                blobMask |= 1 << i;
+            }
+        }
+
+        for (var i = 0; i < lampCount; i++)
+        {
+            if (box is not { } b || b.DistanceTo(lampPositions[i].AsVector3()) < lampPositions[i].W)
+            {
+                lampMask |= 1 << i;
+            }
+        }
+
+        if (blobMask != program.SentBlobs)
+        {
+            var n = Pick(blobs, blobMask, pickedBlobs);
+            program.SetInt("uBlobCount", n);
+            program.SetVectors("uBlobs", pickedBlobs.AsSpan(0, n));
+            program.SentBlobs = blobMask;
+        }
+
+        if (lampMask != program.SentLamps)
+        {
+            var n = Pick(lampPositions, lampMask, pickedLampPositions);
+            Pick(lampColours, lampMask, pickedLampColours);
+            Pick(lampDirections, lampMask, pickedLampDirections);
+            program.SetInt("uLampCount", n);
+            program.SetVectors("uLampPosition", pickedLampPositions.AsSpan(0, n));
+            program.SetVectors("uLampColor", pickedLampColours.AsSpan(0, n));
+            program.SetVectors("uLampDirection", pickedLampDirections.AsSpan(0, n));
+            program.SentLamps = lampMask;
+        }
+    }
+
+    /// <summary>Whether a contact shadow's soft patch (x, y, z: its foot; w: its radius) reaches into the box, by the
+    /// lighting shader's own reach across and up.</summary>
+    private static bool BlobReaches(Vector4 blob, Bounds box)
+    {
+        var across = (blob.W * 1.5f) + 0.6f;
+        var up = (blob.W * 0.8f) + 0.3f;
+        return blob.X > box.Min.X - across && blob.X < box.Max.X + across
+            && blob.Z > box.Min.Z - across && blob.Z < box.Max.Z + across
+            && blob.Y > box.Min.Y - up && blob.Y < box.Max.Y + up;
+    }
+
+    /// <summary>Copies the entries of <paramref name="from"/> whose bits are set into the front of
+    /// <paramref name="into"/>; returns how many.</summary>
+    private static int Pick(Vector4[] from, int mask, Vector4[] into)
+    {
+        var n = 0;
+        for (var i = 0; i < from.Length; i++)
+        {
+            if ((mask & (1 << i)) != 0)
+            {
+                into[n++] = from[i];
+            }
+        }
+
+        return n;
+    }
+
+    private void BindDetailAlbedo(Shader program, Material m)
+    {
+        if (!program.Has("uDetailAlbedo"))
+        {
+            return;
+        }
+
+        BindTexture(DetailAlbedoUnit, m.GetTexture(Material.DetailAlbedoMap) ?? White);
         program.SetInt("uDetailAlbedo", DetailAlbedoUnit);
-        program.SetFloat("uHasDetailAlbedo", detail == null ? 0f : 1f);
         var tiling = m.HasProperty(Material.DetailAlbedoTiling)
             ? m.GetVector(Material.DetailAlbedoTiling)
             : new Vector4(1f, 1f, 0f, 0f);
@@ -251,7 +375,7 @@ internal sealed partial class ViewRenderer : IDisposable
     private void DrawSky(Camera camera, float aspect, RenderStats stats)
     {
         var gl = device.Gl;
-        var program = shaders.Get("fullscreen.vert.glsl", "sky.frag.glsl", "FAR_PLANE");
+        var program = shaders.Get("fullscreen.vert.glsl", "sky.frag.glsl", "FAR_PLANE", StarsDefine, CloudsDefine);
         program.Use();
         SetFrameUniforms(program);
 
@@ -323,8 +447,10 @@ internal sealed partial class ViewRenderer : IDisposable
         p.SetVectors("uLampPosition", lampPositions.AsSpan(0, lampCount));
         p.SetVectors("uLampColor", lampColours.AsSpan(0, lampCount));
         p.SetVectors("uLampDirection", lampDirections.AsSpan(0, lampCount));
+        p.SentLamps = (1 << lampCount) - 1;
         p.SetInt("uBlobCount", blobCount);
         p.SetVectors("uBlobs", blobs.AsSpan(0, blobCount));
+        p.SentBlobs = (1 << blobCount) - 1;
         if (shadowsOn)
         {
             device.Gl.ActiveTexture(TextureUnit.Texture1);

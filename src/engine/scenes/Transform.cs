@@ -18,6 +18,7 @@ public sealed class Transform
     private Matrix4x4 world;
     private Quaternion worldRotation;
     private bool stale = true;
+    private int worldVersion;
 
     internal Transform(Node node) => Node = node;
 
@@ -72,6 +73,21 @@ public sealed class Transform
         {
             Refresh();
             return world;
+        }
+    }
+
+    /// <summary>Called when the world pose here stops holding (this pose or a parent's changed), once until the pose
+    /// is next read: what was worked out from the pose can be marked for working out again.</summary>
+    internal Action? Moved { get; set; }
+
+    /// <summary>Counts the times the world pose was worked out anew: what was derived from it while this stays the
+    /// same still holds.</summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            Refresh();
+            return worldVersion;
         }
     }
 
@@ -180,6 +196,7 @@ public sealed class Transform
         }
 
         stale = true;
+        Moved?.Invoke();
         var children = Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -227,5 +244,6 @@ public sealed class Transform
         }
 
         stale = false;
+        worldVersion++;
     }
 }

@@ -128,13 +128,25 @@ vec3 shadeSurface(vec3 albedo, vec3 world, vec3 n, vec3 v, float gloss, float me
     }
 
     float occlusion = contact * (0.75 + 0.25 * n.y * n.y);
-    vec3 ambient = hemisphereAmbient(n) * diffuseColor * occlusion;
+    vec3 hemisphere = hemisphereAmbient(n);
+    colour += hemisphere * diffuseColor * occlusion;
+#ifndef NO_REFLECTION
     vec3 r = reflect(-v, n);
+#ifdef ROUGH_REFLECTION
+    // A fully rough surface sees a sky blurred all the way into the ambient light.
+    vec3 env = hemisphere;
+#else
     // Rough surfaces see a blurred sky: lean toward the ambient light and skip the fine detail.
     vec3 skyDir = normalize(mix(r, n, roughness * roughness));
-    vec3 env = mix(skyColor(skyDir, gloss > 0.85 ? 1.0 : 0.0, 0.0), hemisphereAmbient(n), roughness);
+#ifdef SKY_DETAIL
+    vec3 env = mix(skyColor(skyDir, 1.0, 0.0), hemisphere, roughness);
+#else
+    vec3 env = mix(skyColor(skyDir, 0.0, 0.0), hemisphere, roughness);
+#endif
+#endif
     float horizonOcclusion = saturate(1.0 + 1.5 * dot(r, n));
     env *= horizonOcclusion * mix(1.0, shadow * contact, 0.5);
-    colour += ambient + env * fresnel * uReflectionIntensity * reflectivity;
+    colour += env * fresnel * uReflectionIntensity * reflectivity;
+#endif
     return colour;
 }

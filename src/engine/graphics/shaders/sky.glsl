@@ -1,4 +1,5 @@
-// The procedural sky, shared by the backdrop and by reflections on glossy surfaces.
+// The procedural sky, shared by the backdrop and by reflections on glossy surfaces. The stars and clouds are
+// built in only where the sky has them (STARS, CLOUDS): software GL pays for every branch, taken or not.
 uniform vec3 uSkyZenith;
 uniform vec3 uSkyHorizon;
 uniform vec3 uSkyGround;
@@ -44,21 +45,25 @@ vec3 skyColor(vec3 dir, float detail, float sun)
     {
         float disc = smoothstep(cos(uSunSize), cos(uSunSize * 0.8), sunDot) * step(0.0, dir.y + 0.02);
         c += uSunColor * disc * 40.0 * sunUp * sun;
-        if (uStars > 0.0 && dir.y > 0.0)
+#ifdef STARS
+        if (dir.y > 0.0)
         {
             vec2 cell = floor(vec2(atan(dir.z, dir.x), asin(dir.y)) * 180.0);
             float h = hash12(cell);
             float star = step(0.996, h) * (h - 0.996) * 250.0;
             c += vec3(star) * uStars * smoothstep(0.0, 0.2, dir.y);
         }
+#endif
     }
 
+#ifdef CLOUDS
     if (detail > 0.5)
     {
         float cloud = cloudDensity(dir);
         vec3 lit = uCloudColor * (0.75 + 0.5 * pow(saturate(sunDot), 4.0));
         c = mix(c, lit, cloud * 0.9);
     }
+#endif
 
     return c;
 }

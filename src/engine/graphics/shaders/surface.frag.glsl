@@ -12,7 +12,6 @@ out vec4 fragColor;
 
 uniform sampler2D uMainTex;
 uniform sampler2D uDetailAlbedo;
-uniform float uHasDetailAlbedo;
 uniform vec4 uColor;
 uniform vec3 uEmission;
 uniform float uGlossiness;
@@ -41,7 +40,7 @@ vec4 sideProjected(vec3 world, vec3 n)
     return c;
 }
 #endif
-#ifdef LIT
+#ifdef DETAIL_NORMAL
 uniform sampler2D uDetailNormal;
 uniform float uDetailStrength;
 
@@ -70,13 +69,12 @@ void main()
     vec4 tex = texture(uMainTex, vUv);
 #endif
     vec4 base = tex * uColor * vColour;
-    if (uHasDetailAlbedo > 0.0)
-    {
-        // Mid-grey leaves the colour as it is; the detail's own alpha adds to the coverage.
-        vec4 detail = texture(uDetailAlbedo, vDetailUv);
-        base.rgb *= detail.rgb * 2.0;
-        base.a = base.a + detail.a * (1.0 - base.a);
-    }
+#ifdef DETAIL_ALBEDO
+    // Mid-grey leaves the colour as it is; the detail's own alpha adds to the coverage.
+    vec4 detail = texture(uDetailAlbedo, vDetailUv);
+    base.rgb *= detail.rgb * 2.0;
+    base.a = base.a + detail.a * (1.0 - base.a);
+#endif
 #ifdef ALPHA_TEST
     if (base.a < uCutoff) discard;
 #endif
@@ -84,7 +82,9 @@ void main()
 #ifdef LIT
     vec3 n = normalize(vNormal);
     if (!gl_FrontFacing) n = -n;
-    if (uDetailStrength > 0.0) n = detailNormal(n, vWorld, vUv);
+#ifdef DETAIL_NORMAL
+    n = detailNormal(n, vWorld, vUv);
+#endif
     vec3 colour = shadeSurface(base.rgb, vWorld, n, v, uGlossiness, uMetallic, uReflectivity);
 #else
     vec3 colour = base.rgb;
