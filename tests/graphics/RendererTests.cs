@@ -53,6 +53,34 @@ public class RendererTests
         Assert.Equal(12, ahead.Mesh!.TriangleCount);
     }
 
+    /// <summary>A streamed mesh keeps no data: it is built when first drawn, and read back only by building again.
+    /// </summary>
+    [Fact]
+    public void AStreamedMeshIsBuiltWhenDrawnAndAgainWhenItsDataIsRead()
+    {
+        using var f = new GraphicsFixture();
+        var builds = 0;
+        var mesh = Mesh.Streamed("Streamed", new Bounds(-Vector3.One, Vector3.One), b =>
+        {
+            builds++;
+            b.AddFace(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, Vector2.One, Vector2.One);
+            b.AddFace(new Vector3(0, 0, 0.5f), -Vector3.UnitZ, Vector3.UnitY, Vector2.One * 0.5f, Vector2.One);
+        });
+        f.Load("Streamed", s =>
+        {
+            Shapes.Box(s, "Ahead", new Vector3(0, 0, 10), Vector3.One, Shapes.Flat(SKColors.White)).Mesh = mesh;
+            Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        f.Run(3);
+        var drawn = (builds, f.Renderer.Stats.Triangles, mesh.TriangleCount);
+        var positions = mesh.Positions.Length;
+
+        Assert.Equal((1, 4, 4), drawn);
+        Assert.Equal(2, builds);
+        Assert.Equal(8, positions);
+        Assert.Equal(4, mesh.TriangleCount);
+    }
+
     [Fact]
     public void APictureMadeLaterIsPaintedWhenFirstDrawnAndAgainOnlyAfterItsGpuCopyGoes()
     {

@@ -45,6 +45,69 @@ public class RenderTests
         File.WriteAllBytes(path, png.ToArray());
     }
 
+    /// <summary>A still painter is drawn from its image once it holds still, pixel for pixel as it paints, shadow
+    /// and all; it paints again only when its key changes.</summary>
+    [Fact]
+    public void A_still_painter_draws_from_its_image_as_it_paints_and_paints_again_when_its_key_changes()
+    {
+        var calls = 0;
+        var lit = 0f;
+        void Paint(SKCanvas c, SKRect r, float a)
+        {
+            using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 160) };
+            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6f);
+            c.DrawRoundRect(new SKRect(r.Left, r.Top + 8, r.Right, r.Bottom + 8), 20, 20, shadow);
+            using var fill = new SKPaint { IsAntialias = true, Color = lit > 0 ? SKColors.Orange : SKColors.SkyBlue };
+            c.DrawRoundRect(r, 20, 20, fill);
+            c.DrawCircle(r.MidX + 13.3f, r.MidY - 7.7f, 21.4f, new SKPaint { IsAntialias = true });
+        }
+
+        Node still = null!, painted = null!;
+        using var ui = new UiFixture(canvas =>
+        {
+            still = UiFixture.Box(canvas, "Still", new Vector2(-300.3f, 0.4f), new Vector2(170.6f, 90.2f));
+            still.Get<UiImage>()!.Painter = (c, r, a) =>
+            {
+                calls++;
+                Paint(c, r, a);
+            };
+            still.Get<UiImage>()!.Still = true;
+            still.Get<UiImage>()!.StillKey = () => lit;
+            painted = UiFixture.Box(canvas, "Painted", new Vector2(299.7f, 0.4f), new Vector2(170.6f, 90.2f));
+            painted.Get<UiImage>()!.Painter = Paint;
+        });
+        for (var i = 0; i < 3; i++)
+        {
+            ui.Render().Dispose();
+        }
+
+        var steady = calls;
+        using var frame = ui.Render();
+        var afterSteady = calls;
+        lit = 1f;
+        ui.Render().Dispose();
+        ui.Render().Dispose();
+        using var relit = ui.Render();
+
+        Assert.Equal(2, steady);
+        Assert.Equal(2, afterSteady);
+        Assert.Equal(4, calls);
+        foreach (var picture in new[] { frame, relit })
+        {
+            var a = ui.Ui.PixelCentre(still);
+            var b = ui.Ui.PixelCentre(painted);
+            var dx = (int)MathF.Round(b.X - a.X);
+            for (var y = (int)a.Y - 70; y < (int)a.Y + 70; y += 3)
+            {
+                for (var x = (int)a.X - 110; x < (int)a.X + 110; x += 3)
+                {
+                    var row = picture.Height - 1 - y;
+                    Assert.Equal(picture.GetPixel(x + dx, row), picture.GetPixel(x, row));
+                }
+            }
+        }
+    }
+
     private static string TestsFolder()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);

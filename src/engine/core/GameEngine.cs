@@ -120,7 +120,7 @@ public sealed class GameEngine
         Display.PumpEvents(Input);
         foreach (var s in systems)
         {
-            Guard(s.BeforeFrame);
+            Guard(s, SystemStage.BeforeFrame);
         }
 
         Lifecycle.RunStarts();
@@ -134,7 +134,7 @@ public sealed class GameEngine
         Lifecycle.RunLate();
         foreach (var s in systems)
         {
-            Guard(s.AfterFrame);
+            Guard(s, SystemStage.AfterFrame);
         }
 
         Lifecycle.FlushDestroyed();
@@ -196,7 +196,7 @@ public sealed class GameEngine
             Lifecycle.RunPhysics();
             foreach (var s in systems)
             {
-                Guard(s.PhysicsStep);
+                Guard(s, SystemStage.PhysicsStep);
             }
 
             Clock.InPhysicsStep = false;
@@ -228,6 +228,31 @@ public sealed class GameEngine
         Display.EndFrame();
     }
 
+    /// <summary>Runs a system's stage, named rather than passed as a delegate: a method group makes a new delegate
+    /// at every call, and these run several times a frame.</summary>
+    private static void Guard(EngineSystem system, SystemStage stage)
+    {
+        try
+        {
+            switch (stage)
+            {
+                case SystemStage.BeforeFrame:
+                    system.BeforeFrame();
+                    break;
+                case SystemStage.PhysicsStep:
+                    system.PhysicsStep();
+                    break;
+                default:
+                    system.AfterFrame();
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "engine system");
+        }
+    }
+
     private static void Guard(Action action)
     {
         try
@@ -238,5 +263,12 @@ public sealed class GameEngine
         {
             Log.Exception(e, "engine system");
         }
+    }
+
+    private enum SystemStage
+    {
+        BeforeFrame,
+        PhysicsStep,
+        AfterFrame,
     }
 }

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zenvale.Engine.Graphics;
@@ -9,7 +10,7 @@ namespace Zenvale.Engine.Graphics;
 /// Triangles with positions, normals, uvs, colours and optional tangents, in submeshes of 32-bit indices.
 /// The GPU copy is made lazily on the GL thread the first time the mesh is drawn and again after any change;
 /// the mesh keeps its data, so it can be drawn again after its GPU copy was freed. A mesh made
-/// <see cref="Later"/> has no data until it is first drawn or read.
+/// <see cref="Later"/> has no data until it is first drawn or read; one <see cref="Streamed"/> keeps none.
 /// </summary>
 public sealed class Mesh : IDisposable
 {
@@ -38,6 +39,11 @@ public sealed class Mesh : IDisposable
     private bool dirty = true;
     private int users;
     private Func<Mesh>? making;
+
+    // For a mesh built straight onto the GPU: how it is built, and how many vertices and indices it had there.
+    private Action<MeshBuilder>? streaming;
+    private int streamedVertices;
+    private int streamedIndices;
 
     // With reused arrays, how many of their vertices and indices are in use; -1 when all are.
     private int liveVertices = -1;
@@ -121,11 +127,17 @@ public sealed class Mesh : IDisposable
         }
     }
 
+    /// <summary>The runs of indices, one a material. A mesh built straight onto the GPU has one, empty until its
+    /// first upload.</summary>
     public IReadOnlyList<SubMesh> SubMeshes
     {
         get
         {
-            MakeNow();
+            if (streaming == null)
+            {
+                MakeNow();
+            }
+
             return subMeshes;
         }
     }
@@ -155,9 +167,11 @@ public sealed class Mesh : IDisposable
     /// <summary>Counts the changes of <see cref="Bounds"/>, for boxes worked out from it.</summary>
     internal int BoundsVersion { get; private set; }
 
-    public int VertexCount => liveVertices >= 0 ? liveVertices : positions.Length;
+    public int VertexCount => streaming != null ? streamedVertices
+        : liveVertices >= 0 ? liveVertices : positions.Length;
 
-    public int TriangleCount => (liveIndices >= 0 ? liveIndices : indices.Length) / 3;
+    public int TriangleCount => (streaming != null ? streamedIndices
+        : liveIndices >= 0 ? liveIndices : indices.Length) / 3;
 
     public bool IsUploaded => vao != 0;
 
@@ -171,6 +185,20 @@ public sealed class Mesh : IDisposable
     {
         ArgumentNullException.ThrowIfNull(make);
         return new Mesh(name) { Bounds = bounds, making = make };
+    }
+
+    /// <summary>
+    /// A mesh that <paramref name="build"/> builds straight onto the GPU whenever it is uploaded, as one submesh,
+    /// keeping no copy of its data in memory: for scenery drawn only when a view comes near, built often enough
+    /// that a kept copy or a fresh one each time would cost more than building it again. <paramref name="bounds"/>
+    /// stand in for its box, which grows to hold what was built. Reading its data builds a copy that it keeps.
+    /// </summary>
+    public static Mesh Streamed(string name, Bounds bounds, Action<MeshBuilder> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        var mesh = new Mesh(name) { Bounds = bounds, streaming = build };
+        mesh.subMeshes.Add(new SubMesh(0, 0));
+        return mesh;
     }
 
     /// <summary>Replaces the indices with one submesh per list, in order.</summary>
@@ -246,7 +274,11 @@ public sealed class Mesh : IDisposable
     /// <summary>Makes or refreshes the GPU copy; call on the GL thread. Returns the vertex array to draw.</summary>
     internal uint Upload(GraphicsDevice gpu)
     {
-        MakeNow();
+        if (streaming == null)
+        {
+            MakeNow();
+        }
+
         if (!dirty && vao != 0 && device == gpu)
         {
             return vao;
@@ -267,6 +299,23 @@ public sealed class Mesh : IDisposable
         }
 
         gl.BindVertexArray(vao);
+        if (streaming != null)
+        {
+            Stream(gl, streaming);
+        }
+        else
+        {
+            UploadData(gl);
+        }
+
+        VertexLayout.Describe(gl);
+        gl.BindVertexArray(0);
+        dirty = false;
+        return vao;
+    }
+
+    private void UploadData(GL gl)
+    {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         // The interleaved copy lives only until GL has taken it: meshes remade every frame (particles, skid marks)
         // would otherwise throw away a vertex buffer's worth of bytes each time.
@@ -275,7 +324,7 @@ public sealed class Mesh : IDisposable
         var data = ArrayPool<byte>.Shared.Rent(length);
         try
         {
-            Interleave(data, vertexCount);
+            Interleave(data, positions.AsSpan(0, vertexCount), normals, uvs, colours);
             gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
         }
         finally
@@ -286,10 +335,63 @@ public sealed class Mesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         var indexCount = liveIndices >= 0 ? liveIndices : indices.Length;
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, indexCount), BufferUsageARB.StaticDraw);
-        VertexLayout.Describe(gl);
-        gl.BindVertexArray(0);
-        dirty = false;
-        return vao;
+    }
+
+    /// <summary>Builds a streamed mesh in this thread's scratch builder and sends it to GL from there; only the
+    /// counts, the one submesh and the box stay.</summary>
+    private void Stream(GL gl, Action<MeshBuilder> build)
+    {
+        var builder = MeshBuilder.Scratch;
+        builder.Clear();
+        try
+        {
+            build(builder);
+            var positionSpan = builder.PositionSpan;
+            var vertexCount = positionSpan.Length;
+            var length = vertexCount * BytesPerVertex;
+            var indexCount = 0;
+            foreach (var list in builder.IndexLists)
+            {
+                indexCount += list.Count;
+            }
+
+            var data = ArrayPool<byte>.Shared.Rent(Math.Max(length, indexCount * sizeof(int)));
+            try
+            {
+                Interleave(data, positionSpan, builder.NormalSpan, builder.UvSpan, builder.ColourSpan);
+                gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+                gl.BufferData<byte>(BufferTargetARB.ArrayBuffer, data.AsSpan(0, length), BufferUsageARB.StaticDraw);
+                var at = 0;
+                var all = MemoryMarshal.Cast<byte, int>(data.AsSpan(0, indexCount * sizeof(int)));
+                foreach (var list in builder.IndexLists)
+                {
+                    CollectionsMarshal.AsSpan(list).CopyTo(all[at..]);
+                    at += list.Count;
+                }
+
+                gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+                gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, all, BufferUsageARB.StaticDraw);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(data);
+            }
+
+            var box = Bounds.Empty;
+            foreach (var p in positionSpan)
+            {
+                box = box.Encapsulate(p);
+            }
+
+            streamedVertices = vertexCount;
+            streamedIndices = indexCount;
+            subMeshes[0] = new SubMesh(0, indexCount);
+            Bounds = Bounds.Encapsulate(box);
+        }
+        finally
+        {
+            builder.Clear();
+        }
     }
 
     /// <summary>A renderer started drawing this mesh.</summary>
@@ -327,13 +429,23 @@ public sealed class Mesh : IDisposable
 
     private void MakeNow()
     {
-        if (making is not { } make)
+        if (streaming is { } build)
         {
-            return;
+            // Its data is read: built once more into arrays of its own, it is an ordinary mesh from now on.
+            streaming = null;
+            var builder = new MeshBuilder();
+            build(builder);
+            Adopt(builder.ToMesh(Name));
         }
+        else if (making is { } make)
+        {
+            making = null;
+            Adopt(make());
+        }
+    }
 
-        making = null;
-        var made = make();
+    private void Adopt(Mesh made)
+    {
         positions = made.Positions;
         normals = made.Normals;
         uvs = made.Uvs;
@@ -350,15 +462,17 @@ public sealed class Mesh : IDisposable
     {
         // Data given outright replaces data still to be made.
         making = null;
+        streaming = null;
         field = value;
         liveVertices = -1;
         liveIndices = -1;
         dirty = true;
     }
 
-    private void Interleave(byte[] data, int count)
+    private static void Interleave(byte[] data, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals,
+        ReadOnlySpan<Vector2> uvs, ReadOnlySpan<Vector4> colours)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < positions.Length; i++)
         {
             var o = i * BytesPerVertex;
             var n = i < normals.Length ? normals[i] : Vector3.UnitY;

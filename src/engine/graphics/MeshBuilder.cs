@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Zenvale.Engine.Graphics;
 
@@ -16,10 +17,40 @@ public sealed class MeshBuilder
     private readonly List<Vector4> colours = [];
     private readonly List<List<int>> subMeshes = [[]];
 
+    [ThreadStatic]
+    private static MeshBuilder? scratch;
+
     /// <summary>The colour given to vertices added from now on, in linear light.</summary>
     public Vector4 Colour { get; set; } = Vector4.One;
 
     public int VertexCount => positions.Count;
+
+    /// <summary>This thread's builder for meshes built straight onto the GPU, kept with its room between uses.
+    /// </summary>
+    internal static MeshBuilder Scratch => scratch ??= new MeshBuilder();
+
+    internal ReadOnlySpan<Vector3> PositionSpan => CollectionsMarshal.AsSpan(positions);
+
+    internal ReadOnlySpan<Vector3> NormalSpan => CollectionsMarshal.AsSpan(normals);
+
+    internal ReadOnlySpan<Vector2> UvSpan => CollectionsMarshal.AsSpan(uvs);
+
+    internal ReadOnlySpan<Vector4> ColourSpan => CollectionsMarshal.AsSpan(colours);
+
+    /// <summary>Every submesh's indices, in order.</summary>
+    internal IReadOnlyList<List<int>> IndexLists => subMeshes;
+
+    /// <summary>Empties the builder and keeps its room.</summary>
+    internal void Clear()
+    {
+        positions.Clear();
+        normals.Clear();
+        uvs.Clear();
+        colours.Clear();
+        subMeshes.RemoveRange(1, subMeshes.Count - 1);
+        subMeshes[0].Clear();
+        Colour = Vector4.One;
+    }
 
     /// <summary>Starts a new submesh; later faces go into it.</summary>
     public void NextSubMesh()

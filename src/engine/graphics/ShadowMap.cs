@@ -31,7 +31,8 @@ internal sealed class ShadowMap : IDisposable
     public void Fit(Camera camera, float aspect, float distance, Vector3 lightDirection)
     {
         var far = MathF.Min(camera.Far, distance);
-        var corners = SliceCorners(camera, aspect, camera.Near, far);
+        Span<Vector3> corners = stackalloc Vector3[8];
+        SliceCorners(camera, aspect, camera.Near, far, corners);
         var centre = Vector3.Zero;
         foreach (var c in corners)
         {
@@ -111,24 +112,18 @@ internal sealed class ShadowMap : IDisposable
         device.EndUpload();
     }
 
-    private static Vector3[] SliceCorners(Camera camera, float aspect, float near, float far)
+    private static void SliceCorners(Camera camera, float aspect, float near, float far, Span<Vector3> corners)
     {
         var t = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         var pose = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
             * Matrix4x4.CreateTranslation(camera.Transform.Position);
-        var corners = new Vector3[8];
         var i = 0;
-        foreach (var d in new[] { near, far })
+        for (var k = 0; k < 8; k++)
         {
-            foreach (var sx in new[] { -1f, 1f })
-            {
-                foreach (var sy in new[] { -1f, 1f })
-                {
-                    corners[i++] = Vector3.Transform(new Vector3(sx * t * aspect * d, sy * t * d, d), pose);
-                }
-            }
+            var d = (k & 4) == 0 ? near : far;
+            var sx = (k & 2) == 0 ? -1f : 1f;
+            var sy = (k & 1) == 0 ? -1f : 1f;
+            corners[i++] = Vector3.Transform(new Vector3(sx * t * aspect * d, sy * t * d, d), pose);
         }
-
-        return corners;
     }
 }

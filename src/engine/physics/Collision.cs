@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Zenvale.Engine.Physics;
 
-/// <summary>A touch as one body sees it: the other side, where they touch, and how hard.</summary>
+/// <summary>A touch as one body sees it: the other side, where they touch, and how hard. It holds while its listener
+/// runs: the contact list is reused by later steps.</summary>
 public sealed class Collision
 {
     internal Collision(Collider collider, RigidBody? body, IReadOnlyList<ContactPoint> contacts,

@@ -9,11 +9,19 @@ internal sealed class ContactTracker(ShapeOwners owners)
     private const uint ValidContacts = 0xF;
 
     private readonly HashSet<Arbiter> seen = [];
+
+    // Touches of steps already reported, kept for the next ones: pairs touch every step of a race.
+    private readonly Stack<Touch> spare = new();
     private Dictionary<PairKey, Touch> current = [];
     private Dictionary<PairKey, Touch> next = [];
 
     public void Update(List<PhysicsBody> bodies)
     {
+        foreach (var old in next.Values)
+        {
+            spare.Push(old);
+        }
+
         next.Clear();
         seen.Clear();
         foreach (var body in bodies)
@@ -34,17 +42,26 @@ internal sealed class ContactTracker(ShapeOwners owners)
 
         foreach (var (key, t) in next)
         {
-            var a = t.Report(true);
-            var b = t.Report(false);
             if (current.ContainsKey(key))
             {
-                EventRelay.Send<ICollisionStay, Collision>(t.A.Node, a, static (l, hit) => l.OnCollisionStay(hit));
-                EventRelay.Send<ICollisionStay, Collision>(t.B.Node, b, static (l, hit) => l.OnCollisionStay(hit));
+                if (EventRelay.Listens<ICollisionStay>(t.A.Node))
+                {
+                    EventRelay.Send<ICollisionStay, Collision>(t.A.Node, t.Report(true),
+                        static (l, hit) => l.OnCollisionStay(hit));
+                }
+
+                if (EventRelay.Listens<ICollisionStay>(t.B.Node))
+                {
+                    EventRelay.Send<ICollisionStay, Collision>(t.B.Node, t.Report(false),
+                        static (l, hit) => l.OnCollisionStay(hit));
+                }
             }
             else
             {
-                EventRelay.Send<ICollisionEnter, Collision>(t.A.Node, a, static (l, hit) => l.OnCollisionEnter(hit));
-                EventRelay.Send<ICollisionEnter, Collision>(t.B.Node, b, static (l, hit) => l.OnCollisionEnter(hit));
+                EventRelay.Send<ICollisionEnter, Collision>(t.A.Node, t.Report(true),
+                    static (l, hit) => l.OnCollisionEnter(hit));
+                EventRelay.Send<ICollisionEnter, Collision>(t.B.Node, t.Report(false),
+                    static (l, hit) => l.OnCollisionEnter(hit));
             }
         }
 
@@ -99,9 +116,17 @@ internal sealed class ContactTracker(ShapeOwners owners)
         var key = PairKey.Of(one, two);
         if (!next.TryGetValue(key, out var touch))
         {
-            next[key] = touch = one.Id == key.Low
-                ? new Touch(one, colliderOne, two, colliderTwo)
-                : new Touch(two, colliderTwo, one, colliderOne);
+            touch = spare.Count > 0 ? spare.Pop() : new Touch();
+            if (one.Id == key.Low)
+            {
+                touch.Reset(one, colliderOne, two, colliderTwo);
+            }
+            else
+            {
+                touch.Reset(two, colliderTwo, one, colliderOne);
+            }
+
+            next[key] = touch;
         }
 
         // The solver's normal points from body 1 toward body 2; the touch keeps it pointing toward A.
@@ -128,15 +153,31 @@ internal sealed class ContactTracker(ShapeOwners owners)
         }
     }
 
-    private sealed class Touch(PhysicsBody a, Collider colliderA, PhysicsBody b, Collider colliderB)
+    /// <summary>Two bodies touching in one step. Its contact lists are reused for later steps, so a report holds
+    /// while its listeners run.</summary>
+    private sealed class Touch
     {
-        public PhysicsBody A { get; } = a;
+        private readonly List<ContactPoint> flipped = [];
+        private Collider colliderA = null!;
+        private Collider colliderB = null!;
 
-        public PhysicsBody B { get; } = b;
+        public PhysicsBody A { get; private set; } = null!;
+
+        public PhysicsBody B { get; private set; } = null!;
 
         public List<ContactPoint> Points { get; } = [];
 
         public Vector3 Impulse { get; set; }
+
+        public void Reset(PhysicsBody a, Collider onA, PhysicsBody b, Collider onB)
+        {
+            A = a;
+            B = b;
+            colliderA = onA;
+            colliderB = onB;
+            Points.Clear();
+            Impulse = Vector3.Zero;
+        }
 
         /// <summary>The touch as A sees it (<paramref name="forA"/>) or as B does.</summary>
         public Collision Report(bool forA)
@@ -148,7 +189,12 @@ internal sealed class ContactTracker(ShapeOwners owners)
                 return new Collision(colliderB, B.Component, Points, relative, Impulse);
             }
 
-            var flipped = Points.Select(p => p with { Normal = -p.Normal }).ToList();
+            flipped.Clear();
+            foreach (var p in Points)
+            {
+                flipped.Add(p with { Normal = -p.Normal });
+            }
+
             return new Collision(colliderA, A.Component, flipped, -relative, -Impulse);
         }
     }

@@ -27,4 +27,26 @@ internal static class EventRelay
             }
         }
     }
+
+    /// <summary>Whether an enabled component on the node listens for events of kind <typeparamref name="T"/>, so an
+    /// event nobody hears need not be made.</summary>
+    public static bool Listens<T>(Node node)
+        where T : class
+    {
+        if (node.IsDestroyed)
+        {
+            return false;
+        }
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T && components[i].IsActiveAndEnabled)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -11,6 +11,18 @@ public sealed class UiImage : UiGraphic
     /// <summary>How far from the canvas's origin a recorded drawing may reach, in canvas units.</summary>
     private const float RecordingReach = 100_000f;
 
+    /// <summary>The steps of alpha a paint can show.</summary>
+    private const float AlphaSteps = 255f;
+
+    /// <summary>How far past its box a still drawing's shadows and glows may reach, in canvas units and as a share of
+    /// the box's longer side.</summary>
+    private const float StillMargin = 64f;
+
+    private const float StillMarginShare = 0.25f;
+
+    /// <summary>A still drawing wider or taller than this many pixels is painted every frame instead.</summary>
+    private const int MaxStillPixels = 2048;
+
     private static readonly SKPaint Brush = new() { IsAntialias = true };
     private static readonly SKRect RecordingBounds = new(-RecordingReach, -RecordingReach, RecordingReach,
         RecordingReach);
@@ -19,8 +31,12 @@ public sealed class UiImage : UiGraphic
     private readonly SKPathBuilder fillPath = new();
     private SKColorFilter? tintFilter;
     private SKColor tintFilterColor;
-    private SKPicture? recorded;
-    private (SKRect Box, float Alpha, float Key) recordedFor;
+    private SKImage? still;
+    private SKPointI stillAt;
+    private bool stillMade;
+    private bool stillDrawsNothing;
+    private StillFor stillFor;
+    private StillFor seen;
 
     /// <summary>The picture, or null for a plain colour.</summary>
     public SKImage? Picture { get; set; }
@@ -34,8 +50,8 @@ public sealed class UiImage : UiGraphic
     public Action<SKCanvas, SKRect, float>? Painter { get; set; }
 
     /// <summary>The painter draws from nothing but its box, its alpha and <see cref="StillKey"/>: its drawing is
-    /// recorded once and replayed while those stay as they were, so a steady panel makes no paints, shaders or
-    /// paths frame after frame.</summary>
+    /// made once into a picture and drawn from it while those stay as they were, so a steady panel makes no paints,
+    /// shaders or paths frame after frame.</summary>
     public bool Still { get; set; }
 
     /// <summary>For a <see cref="Still"/> painter, the one value besides box and alpha that its drawing follows (a
@@ -74,7 +90,7 @@ public sealed class UiImage : UiGraphic
 
         if (Painter != null && Still)
         {
-            PaintRecorded(canvas, box, a);
+            PaintStill(canvas, box, a);
         }
         else if (Painter != null)
         {
@@ -106,26 +122,110 @@ public sealed class UiImage : UiGraphic
 
     protected internal override void OnDestroyed()
     {
-        recorded?.Dispose();
-        recorded = null;
+        still?.Dispose();
+        still = null;
+        stillMade = false;
         tintFilter?.Dispose();
         tintFilter = null;
     }
 
-    private void PaintRecorded(SKCanvas canvas, SKRect box, float a)
+    /// <summary>
+    /// A still painter's drawing, made once into a picture at the canvas's own pixels and drawn from there while it
+    /// stays the same: one image a frame in place of every path, shadow and paint of the drawing, and nothing
+    /// allocated. A drawing that changes from frame to frame (a fade, a needle) is painted as it is until it holds
+    /// still for a frame.
+    /// </summary>
+    private void PaintStill(SKCanvas canvas, SKRect box, float a)
     {
-        var key = (box, a, StillKey?.Invoke() ?? 0f);
-        if (recorded == null || recordedFor != key)
+        var m = canvas.TotalMatrix;
+        var whole = new SKPointI((int)MathF.Floor(m.TransX), (int)MathF.Floor(m.TransY));
+        // Alpha as the paints keep it, one of 255 steps: a fade that eases toward its end moves in the seventh
+        // digit for ever. Only the part of a pixel of the offset changes the drawing; whole pixels move the image.
+        var key = new StillFor(box, MathF.Round(a * AlphaSteps), StillKey?.Invoke() ?? 0f, m.ScaleX, m.SkewX,
+            m.SkewY, m.ScaleY, m.TransX - whole.X, m.TransY - whole.Y, m.Persp0, m.Persp1,
+            canvas.DeviceClipBounds);
+        if (stillFor != key || !stillMade)
         {
-            recorded?.Dispose();
-            using var recorder = new SKPictureRecorder();
-            // Shadows and glows reach past the box, so the recording keeps all it is given.
-            Painter!(recorder.BeginRecording(RecordingBounds), box, a);
-            recorded = recorder.EndRecording();
-            recordedFor = key;
+            if (seen != key)
+            {
+                seen = key;
+                Painter!(canvas, box, a);
+                return;
+            }
+
+            MakeStill(canvas, box, a, m, whole);
+            stillFor = key;
+            stillMade = true;
         }
 
-        canvas.DrawPicture(recorded);
+        if (still == null)
+        {
+            if (!stillDrawsNothing)
+            {
+                Painter!(canvas, box, a);
+            }
+
+            return;
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(still, whole.X + stillAt.X, whole.Y + stillAt.Y, SKSamplingOptions.Default);
+        canvas.Restore();
+    }
+
+    private void MakeStill(SKCanvas canvas, SKRect box, float a, SKMatrix m, SKPointI whole)
+    {
+        still?.Dispose();
+        still = null;
+        stillDrawsNothing = false;
+        using var recorder = new SKPictureRecorder();
+        // Shadows and glows reach past the box, so the recording keeps all it is given.
+        Painter!(recorder.BeginRecording(RecordingBounds), box, a);
+        using var picture = recorder.EndRecording();
+        var local = m;
+        local.TransX -= whole.X;
+        local.TransY -= whole.Y;
+        // What shows: the drawing's reach within the canvas's clip. A shadow or glow may give the whole recording
+        // as its reach, so a drawing is taken to end a margin past its box.
+        var margin = StillMargin + (StillMarginShare * MathF.Max(box.Width, box.Height));
+        var near = box;
+        near.Inflate(margin, margin);
+        near.Intersect(picture.CullRect);
+        var reach = local.MapRect(near);
+        var clip = canvas.DeviceClipBounds;
+        clip.Offset(-whole.X, -whole.Y);
+        var pixels = SKRectI.Ceiling(reach);
+        pixels.Inflate(1, 1);
+        pixels.Intersect(clip);
+        if (reach.IsEmpty || pixels.IsEmpty)
+        {
+            stillDrawsNothing = true;
+            return;
+        }
+
+        if (pixels.Width > MaxStillPixels || pixels.Height > MaxStillPixels)
+        {
+            // A drawing that fills the canvas gains nothing from a copy of itself: painted as it is.
+            return;
+        }
+
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = canvas.Context is GRRecordingContext gpu
+            ? SKSurface.Create(gpu, true, info) ?? SKSurface.Create(info)
+            : SKSurface.Create(info);
+        if (surface == null)
+        {
+            return;
+        }
+
+        var target = surface.Canvas;
+        target.Clear(SKColors.Transparent);
+        target.Translate(-pixels.Left, -pixels.Top);
+        target.Concat(local);
+        target.DrawPicture(picture);
+        still = surface.Snapshot();
+        stillAt = new SKPointI(pixels.Left, pixels.Top);
     }
 
     private void DrawPicture(SKCanvas canvas, SKRect box, SKColor color, float a)
@@ -217,4 +317,9 @@ public sealed class UiImage : UiGraphic
         using var sector = fillPath.Detach();
         canvas.ClipPath(sector, SKClipOperation.Intersect, true);
     }
+
+    /// <summary>What a still drawing depends on: its box, alpha and key, the canvas's matrix less its whole pixels
+    /// of offset, and the clip it shows through.</summary>
+    private readonly record struct StillFor(SKRect Box, float AlphaStep, float Key, float ScaleX, float SkewX,
+        float SkewY, float ScaleY, float OffsetX, float OffsetY, float Persp0, float Persp1, SKRectI Clip);
 }

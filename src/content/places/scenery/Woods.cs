@@ -103,15 +103,12 @@ public sealed class Woods(string name)
             foreach (var (material, trees) in nearCells.GetValueOrDefault(key) ?? [])
             {
                 var draws = trees.Draws;
-                looks[Look.Whole].Add(Part(node, material, Look.Whole, Mesh.Later(name, trees.Box, () =>
+                looks[Look.Whole].Add(Part(node, material, Look.Whole, Mesh.Streamed(name, trees.Box, builder =>
                 {
-                    var builder = new MeshBuilder();
                     foreach (var draw in draws)
                     {
                         draw(builder);
                     }
-
-                    return builder.ToMesh(name);
                 })));
                 heights.Add(trees.Box.Min.Y);
             }
