@@ -76,7 +76,8 @@ public class RenderTests
             painted = UiFixture.Box(canvas, "Painted", new Vector2(299.7f, 0.4f), new Vector2(170.6f, 90.2f));
             painted.Get<UiImage>()!.Painter = Paint;
         });
-        for (var i = 0; i < 3; i++)
+        // Painted as it is for three frames, then once more into its image.
+        for (var i = 0; i < 4; i++)
         {
             ui.Render().Dispose();
         }
@@ -85,13 +86,16 @@ public class RenderTests
         using var frame = ui.Render();
         var afterSteady = calls;
         lit = 1f;
-        ui.Render().Dispose();
-        ui.Render().Dispose();
+        for (var i = 0; i < 4; i++)
+        {
+            ui.Render().Dispose();
+        }
+
         using var relit = ui.Render();
 
-        Assert.Equal(2, steady);
-        Assert.Equal(2, afterSteady);
-        Assert.Equal(4, calls);
+        Assert.Equal(4, steady);
+        Assert.Equal(4, afterSteady);
+        Assert.Equal(8, calls);
         foreach (var picture in new[] { frame, relit })
         {
             var a = ui.Ui.PixelCentre(still);

@@ -8,9 +8,20 @@ namespace Zenvale.Engine.Text;
 /// </summary>
 public sealed class TextBlock : IDisposable
 {
-    private readonly SKPaint fill;
-    private readonly SKPaint? outline;
-    private readonly SKPaint? shadow;
+    // The paints are the drawing thread's, set up for each block as it draws: a label whose text changes every
+    // frame makes a block every frame, and three paints apiece would be most of what that costs.
+    [ThreadStatic]
+    private static SKPaint? fillPaint;
+
+    [ThreadStatic]
+    private static SKPaint? outlinePaint;
+
+    [ThreadStatic]
+    private static SKPaint? shadowPaint;
+
+    private readonly float outlineWidth;
+    private readonly bool hasShadow;
+    private readonly SKMaskFilter? shadowBlur;
     private readonly SKPoint shadowOffset;
     private readonly TextLine[] lines;
 
@@ -25,26 +36,13 @@ public sealed class TextBlock : IDisposable
         this.lines = [.. lines];
         Size = size;
         var scale = style.Size > 0 ? fontSize / style.Size : 1f;
-        fill = new SKPaint { IsAntialias = true, Color = style.Colour };
-        if (style.OutlineWidth > 0)
+        outlineWidth = style.OutlineWidth > 0 ? style.OutlineWidth * scale : 0f;
+        hasShadow = (style.ShadowOffset != SKPoint.Empty || style.ShadowBlur > 0) && style.ShadowColour.Alpha > 0;
+        if (hasShadow)
         {
-            outline = new SKPaint
-            {
-                IsAntialias = true,
-                Style = SKPaintStyle.Stroke,
-                StrokeWidth = style.OutlineWidth * scale,
-                StrokeJoin = SKStrokeJoin.Round,
-                Color = style.OutlineColour,
-            };
-        }
-
-        var hasShadow = style.ShadowOffset != SKPoint.Empty || style.ShadowBlur > 0;
-        if (hasShadow && style.ShadowColour.Alpha > 0)
-        {
-            shadow = new SKPaint { IsAntialias = true, Color = style.ShadowColour };
             if (style.ShadowBlur > 0)
             {
-                shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur * scale);
+                shadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur * scale);
             }
 
             shadowOffset = new SKPoint(style.ShadowOffset.X * scale, style.ShadowOffset.Y * scale);
@@ -74,7 +72,29 @@ public sealed class TextBlock : IDisposable
     /// <summary>Draws the text inside the box, honouring the style's alignment; colour overrides the fill.</summary>
     public void Draw(SKCanvas canvas, SKRect box, SKColor? colour = null)
     {
+        var fill = fillPaint ??= new SKPaint { IsAntialias = true };
         fill.Color = colour ?? Style.Colour;
+        SKPaint? outline = null;
+        if (outlineWidth > 0)
+        {
+            outline = outlinePaint ??= new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
+            outline.StrokeWidth = outlineWidth;
+            outline.Color = Style.OutlineColour;
+        }
+
+        SKPaint? shadow = null;
+        if (hasShadow)
+        {
+            shadow = shadowPaint ??= new SKPaint { IsAntialias = true };
+            shadow.Color = Style.ShadowColour;
+            shadow.MaskFilter = shadowBlur;
+        }
+
         var align = float.IsFinite(box.Height) ? Style.VerticalAlign : VerticalAlign.Top;
         var top = align switch
         {
@@ -104,6 +124,12 @@ public sealed class TextBlock : IDisposable
 
             canvas.DrawText(line.Blob, x, y, fill);
         }
+
+        if (shadow != null)
+        {
+            // The paint outlives this block; it must not hold on to the block's filter.
+            shadow.MaskFilter = null;
+        }
     }
 
     public void Dispose()
@@ -113,9 +139,7 @@ public sealed class TextBlock : IDisposable
             line.Blob?.Dispose();
         }
 
-        fill.Dispose();
-        outline?.Dispose();
-        shadow?.Dispose();
+        shadowBlur?.Dispose();
     }
 
     private float LineLeft(SKRect box, float width)

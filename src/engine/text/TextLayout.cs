@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
@@ -34,16 +35,28 @@ public static class TextLayout
         var runs = RunSplitter.Split(shown, levels, style, fonts, shape: true);
         var face = fonts.Face(style.Weight, style.Slant);
         var ellipsis = EllipsisFor(fonts, face, rtl ? Bidi.RightParagraphLevel : (byte)0);
-        var prefix = Widths(shown, runs, style.LetterSpacing, out var clusterStart);
-        var metrics = new LineMetrics(face.Typeface, style.LineSpacing);
-        var fitter = new Fitter(shown, prefix, clusterStart, style, box, metrics, RunWidth(ellipsis, style));
-        var fit = fitter.Fit();
-        if (fit.Overflows)
+        // The widths serve only the fitting: lent from the pool, since a label whose text changes every frame is
+        // laid out every frame.
+        var prefix = ArrayPool<float>.Shared.Rent(shown.Length + 1);
+        var clusterStart = ArrayPool<bool>.Shared.Rent(shown.Length + 1);
+        try
         {
-            Log.Warning($"text: box {box.Width}x{box.Height} cannot hold one line of \"{Shorten(shown)}\"");
-        }
+            Widths(shown, runs, style.LetterSpacing, prefix, clusterStart);
+            var metrics = new LineMetrics(face.Typeface, style.LineSpacing);
+            var fitter = new Fitter(shown, prefix, clusterStart, style, box, metrics, RunWidth(ellipsis, style));
+            var fit = fitter.Fit();
+            if (fit.Overflows)
+            {
+                Log.Warning($"text: box {box.Width}x{box.Height} cannot hold one line of \"{Shorten(shown)}\"");
+            }
 
-        return Assemble(shown, style, rtl, runs, ellipsis, fit, metrics);
+            return Assemble(shown, style, rtl, runs, ellipsis, fit, metrics);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(prefix);
+            ArrayPool<bool>.Shared.Return(clusterStart);
+        }
     }
 
     /// <summary>The shaped ellipsis of a face and direction, shaped once: a label whose text changes every frame is
@@ -68,10 +81,10 @@ public static class TextLayout
     }
 
     // prefix[i] is the width in ems of text[0..i); tracking goes after every cluster of non-joining runs.
-    private static float[] Widths(string text, List<TextRun> runs, float tracking, out bool[] clusterStart)
+    private static void Widths(string text, List<TextRun> runs, float tracking, float[] prefix, bool[] clusterStart)
     {
-        var widths = new float[text.Length];
-        clusterStart = new bool[text.Length + 1];
+        Array.Clear(prefix, 0, text.Length + 1);
+        Array.Clear(clusterStart, 0, text.Length + 1);
         clusterStart[text.Length] = true;
         foreach (var run in runs)
         {
@@ -79,18 +92,16 @@ public static class TextLayout
             for (var g = 0; g < glyphs.Count; g++)
             {
                 var cluster = glyphs.Clusters[g];
-                widths[cluster] += glyphs.Advances[g] + TrackingAfter(run, g, tracking);
+                // The cluster's width waits in the next slot until the running sum below takes it in.
+                prefix[cluster + 1] += glyphs.Advances[g] + TrackingAfter(run, g, tracking);
                 clusterStart[cluster] = true;
             }
         }
 
-        var prefix = new float[text.Length + 1];
         for (var i = 0; i < text.Length; i++)
         {
-            prefix[i + 1] = prefix[i] + widths[i];
+            prefix[i + 1] += prefix[i];
         }
-
-        return prefix;
     }
 
     private static float TrackingAfter(TextRun run, int glyph, float tracking)
@@ -185,8 +196,9 @@ public static class TextLayout
                 }
             }
 
-            var ids = new ushort[shown];
-            var points = new SKPoint[shown];
+            var buffer = shown > 0 ? builder.AllocatePositionedRun(FontFor(run.Face, size), shown) : null;
+            var ids = buffer != null ? buffer.Glyphs : [];
+            var points = buffer != null ? buffer.Positions : [];
             var left = x;
             for (int g = 0, at = 0; g < glyphs.Count; g++)
             {
@@ -200,11 +212,6 @@ public static class TextLayout
                 points[at] = new SKPoint(x + (glyphs.OffsetsX[g] * size), glyphs.OffsetsY[g] * size);
                 at++;
                 x += (glyphs.Advances[g] * size) + (TrackingAfter(run, g, style.LetterSpacing) * size);
-            }
-
-            if (shown > 0)
-            {
-                builder.AddPositionedRun(ids, FontFor(run.Face, size), points);
             }
 
             placed.Add(new TextPiece(run, start, end, left, x - left));

@@ -20,6 +20,10 @@ public sealed class UiImage : UiGraphic
 
     private const float StillMarginShare = 0.25f;
 
+    /// <summary>Frames a still drawing must hold still before its image is made: a bar that fills a step every few
+    /// frames is painted as it is rather than copied at every step.</summary>
+    private const int SteadyFramesBeforeStill = 3;
+
     /// <summary>A still drawing wider or taller than this many pixels is painted every frame instead.</summary>
     private const int MaxStillPixels = 2048;
 
@@ -37,6 +41,7 @@ public sealed class UiImage : UiGraphic
     private bool stillDrawsNothing;
     private StillFor stillFor;
     private StillFor seen;
+    private int steadyFrames;
 
     /// <summary>The picture, or null for a plain colour.</summary>
     public SKImage? Picture { get; set; }
@@ -133,7 +138,7 @@ public sealed class UiImage : UiGraphic
     /// A still painter's drawing, made once into a picture at the canvas's own pixels and drawn from there while it
     /// stays the same: one image a frame in place of every path, shadow and paint of the drawing, and nothing
     /// allocated. A drawing that changes from frame to frame (a fade, a needle) is painted as it is until it holds
-    /// still for a frame.
+    /// still for a few frames.
     /// </summary>
     private void PaintStill(SKCanvas canvas, SKRect box, float a)
     {
@@ -146,9 +151,10 @@ public sealed class UiImage : UiGraphic
             canvas.DeviceClipBounds);
         if (stillFor != key || !stillMade)
         {
-            if (seen != key)
+            steadyFrames = seen == key ? steadyFrames + 1 : 0;
+            seen = key;
+            if (steadyFrames < SteadyFramesBeforeStill)
             {
-                seen = key;
                 Painter!(canvas, box, a);
                 return;
             }

@@ -19,7 +19,8 @@ public static class RaceFormats
         var minutes = thousandths / 60000;
         var wholeSeconds = thousandths / 1000 % 60;
         var fraction = thousandths % 1000;
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:000}", minutes, wholeSeconds, fraction);
+        // Interpolated, so the race clock that shows this every frame boxes none of its fields.
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{wholeSeconds:00}:{fraction:000}");
     }
 
     /// <summary>The race clock's split fields, read as one time.</summary>
