@@ -241,7 +241,8 @@ public static class SweepRun
         return own - next;
     }
 
-    /// <summary>Counts crash rewinds and returns to the road of every car of the race.</summary>
+    /// <summary>Counts crash rewinds and returns to the road of every car of the race. The player's crash rewinds
+    /// the whole field at once: that is one rewind, however many cars it takes back.</summary>
     private sealed class RespawnWatch
     {
         private readonly Dictionary<AiDriver, (Vector3 At, bool Rewinding)> last = [];
@@ -250,6 +251,7 @@ public static class SweepRun
 
         public void Look(IReadOnlyList<AiDriver> cars)
         {
+            var rewound = false;
             foreach (var car in cars)
             {
                 if (car == null || car.IsDestroyed)
@@ -261,14 +263,19 @@ public static class SweepRun
                 var rewinding = car.Node.Get<CarRespawner>()?.TurnBackOldTransform ?? false;
                 if (last.TryGetValue(car, out var before))
                 {
-                    var jumped = Vector3.Distance(at, before.At) > RespawnJump && !rewinding && !before.Rewinding;
-                    if ((rewinding && !before.Rewinding) || jumped)
+                    rewound |= rewinding && !before.Rewinding;
+                    if (Vector3.Distance(at, before.At) > RespawnJump && !rewinding && !before.Rewinding)
                     {
                         Count++;
                     }
                 }
 
                 last[car] = (at, rewinding);
+            }
+
+            if (rewound)
+            {
+                Count++;
             }
         }
     }
