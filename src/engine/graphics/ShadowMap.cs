@@ -117,13 +117,13 @@ internal sealed class ShadowMap : IDisposable
         var t = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
         var pose = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
             * Matrix4x4.CreateTranslation(camera.Transform.Position);
-        var i = 0;
-        for (var k = 0; k < 8; k++)
+        // Corner k: near or far by its third bit, left or right by its second, down or up by its first.
+        for (var k = 0; k < corners.Length; k++)
         {
             var d = (k & 4) == 0 ? near : far;
             var sx = (k & 2) == 0 ? -1f : 1f;
             var sy = (k & 1) == 0 ? -1f : 1f;
-            corners[i++] = Vector3.Transform(new Vector3(sx * t * aspect * d, sy * t * d, d), pose);
+            corners[k] = Vector3.Transform(new Vector3(sx * t * aspect * d, sy * t * d, d), pose);
         }
     }
 }

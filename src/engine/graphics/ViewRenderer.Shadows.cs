@@ -5,7 +5,7 @@ namespace Zenvale.Engine.Graphics;
 /// <summary>The sun's shadow map, drawn from the casters that matter.</summary>
 internal sealed partial class ViewRenderer
 {
-    private void DrawShadowMap(RenderWorld world, Camera camera, float aspect, RenderStats stats)
+    private void DrawShadowMap(Camera camera, float aspect, RenderStats stats)
     {
         var gl = device.Gl;
         shadow.Bind(quality.ShadowResolution);

@@ -91,7 +91,7 @@ internal sealed partial class ViewRenderer : IDisposable
         shadowsOn = quality.ShadowResolution > 0 && SunCastsShadows(world);
         if (shadowsOn)
         {
-            DrawShadowMap(world, camera, aspect, stats);
+            DrawShadowMap(camera, aspect, stats);
         }
 
         target.Bind(device);

@@ -98,7 +98,7 @@ public static class PartyPage
             Icons.Painter(Icon.Lock, Palette.TextSecondary));
         Label(Box(node, "Word", TopCentre, new Vector2(0, -84), new Vector2(212, 36)), "OPENS IN", 24,
             TextWeight.Bold, Palette.TextSecondary);
-        text = Label(Box(node, "EventTimerText", TopCentre, new Vector2(0, -124), new Vector2(196, 64)), "", 30,
+        text = Label(Box(node, "EventTimerText", TopCentre, new Vector2(0, -124), new Vector2(204, 64)), "", 30,
             TextWeight.Black, Palette.TextPrimary, localised: false);
         // One line, shrunk to fit: wrapped, the count's unit fell alone onto a second line.
         text.MinFontSize = 16f;
