@@ -3,7 +3,8 @@ using Zenvale.Engine.Physics;
 
 namespace Zenvale.Driving;
 
-/// <summary>Looking ahead for traffic and obstacles: passing slower cars on a side line, steering off walls.</summary>
+/// <summary>Looking ahead for traffic and obstacles: passing slower cars on a side line, getting out of the way of
+/// cars coming the other way, steering off walls.</summary>
 public sealed partial class AiDriver
 {
     /// <summary>Where the sensors start: above the car's origin and clear of its nose, in metres.</summary>
@@ -22,6 +23,15 @@ public sealed partial class AiDriver
     private const float SideLineHold = 2f;
     private const float SideLineRate = 2.5f;
 
+    /// <summary>A car coming the other way is looked for this many seconds of our own travel ahead, since it closes
+    /// at both speeds, and is dodged at this rate in metres a second. Slower than this toward us is not coming.</summary>
+    private const float OncomingReachTime = 3f;
+    private const float DodgeRate = 6f;
+    private const float OncomingSpeed = 2f;
+
+    /// <summary>A wall counts as straight ahead within 30 degrees of facing us.</summary>
+    private static readonly float FacingWall = MathF.Cos(30f * MathF.PI / 180f);
+
     /// <summary>The side rays: their angle off straight ahead, reach and how hard a close hit steers away.</summary>
     private const float WhiskerAngle = 25f * MathF.PI / 180f;
     private const float WhiskerReachBase = 4f;
@@ -31,35 +41,67 @@ public sealed partial class AiDriver
     private float sideLine;
     private float sideLineWanted;
     private float sideLineTimer;
+    private bool dodging;
 
     /// <summary>How far right of the racing line in metres the driver now runs (negative: left).</summary>
     public float SideLine => sideLine;
 
-    /// <summary>Picks the side line for a slower car or an obstacle straight ahead and eases towards it.</summary>
+    /// <summary>Picks the side line for a slower car or an obstacle straight ahead and eases towards it; a car coming
+    /// the other way is seen from further off and passed on the far side of the line from it, quickly.</summary>
     private void SenseAhead(Vector3 forward, float speedMps, float roadWidth, float dt)
     {
         var origin = Transform.Position + (Vector3.UnitY * SensorHeight) +
             (forward * (NoseDistance + SensorRadius + SensorClearance));
         var reach = SensorReachBase + (speedMps * SensorReachTime);
-        if (Physics.SphereCast(origin, SensorRadius, forward, out var hit, reach, SensorLayers) && Blocks(hit))
+        var far = SensorReachBase + (speedMps * OncomingReachTime);
+        var seen = false;
+        if (Physics.SphereCastOverFloors(origin, SensorRadius, forward, out var hit, far, SensorLayers, Car?.Body))
         {
             var right = Vector3.Cross(Vector3.UnitY, forward);
-            var toward = Vector3.Dot(hit.Point - Transform.Position, right) >= 0f ? -1f : 1f;
+            var across = Vector3.Dot(hit.Point - Transform.Position, right);
             var room = Math.Max(0f, (roadWidth / 2f) - SideLineEdgeGap);
-            sideLineWanted = toward * Math.Min(SideLineOffset, room);
-            sideLineTimer = SideLineHold;
+            var oncoming = Oncoming(hit, forward);
+            if (oncoming || (hit.Distance <= reach && Blocks(hit) && InTheWay(hit, forward)))
+            {
+                // A slower car is passed on the side away from it as we are now; one coming at us on the side
+                // of the line away from where it runs, which may mean crossing over. A dodge keeps its side: a car
+                // right on the line would otherwise flip it back and forth as we move.
+                var from = oncoming ? across + sideLine : across;
+                if (!(oncoming && dodging))
+                {
+                    sideLineWanted = (from >= 0f ? -1f : 1f) * Math.Min(SideLineOffset, room);
+                }
+
+                sideLineTimer = SideLineHold;
+                dodging = oncoming;
+                seen = true;
+            }
         }
-        else
+
+        if (!seen)
         {
             sideLineTimer -= dt;
             if (sideLineTimer <= 0f)
             {
                 sideLineWanted = 0f;
+                dodging = false;
             }
         }
 
-        var step = SideLineRate * dt;
+        var step = (dodging ? DodgeRate : SideLineRate) * dt;
         sideLine += Math.Clamp(sideLineWanted - sideLine, -step, step);
+    }
+
+    /// <summary>A body, or a standing thing that faces us: not a wall the sensor meets at a slant where the road bends
+    /// away, which the line already follows.</summary>
+    private static bool InTheWay(RaycastHit hit, Vector3 forward) =>
+        hit.Collider.AttachedBody != null || Vector3.Dot(hit.Normal, -forward) > FacingWall;
+
+    /// <summary>Another body moving toward us along our way.</summary>
+    private bool Oncoming(RaycastHit hit, Vector3 forward)
+    {
+        var body = hit.Collider.AttachedBody;
+        return body != null && body != Car?.Body && Vector3.Dot(body.Velocity, forward) < -OncomingSpeed;
     }
 
     /// <summary>A hit that asks for a side line: a slower car, or a standing thing that faces us.</summary>
@@ -92,7 +134,11 @@ public sealed partial class AiDriver
 
     private float Closeness(Vector3 origin, Vector3 direction, float reach)
     {
-        if (!Physics.Raycast(origin, direction, reach, SensorLayers, out var hit) || !Blocks(hit))
+        var body = Car?.Body;
+        var found = body != null
+            ? Physics.Raycast(origin, direction, reach, SensorLayers, body, out var hit)
+            : Physics.Raycast(origin, direction, reach, SensorLayers, out hit);
+        if (!found || !Blocks(hit))
         {
             return 0f;
         }

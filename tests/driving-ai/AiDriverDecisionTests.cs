@@ -9,6 +9,7 @@ namespace Zenvale.Tests.DrivingAi;
 public sealed class AiDriverDecisionTests : IDisposable
 {
     private const float CarHeight = 0.7f;
+    private const float DefaultNose = 2.3f;
     private readonly AiRig rig = new();
     private AiTestCar car = null!;
 
@@ -138,17 +139,21 @@ public sealed class AiDriverDecisionTests : IDisposable
         Assert.False(car.Driver.IsReversing);
     }
 
+    /// <summary>The last case starts the sensor inside the driver's own bodywork, which it must see through.</summary>
     [Theory]
-    [InlineData(true, 1f, 40f, -1)]
-    [InlineData(true, -1f, 40f, 1)]
-    [InlineData(true, 1f, 100f, 0)]
-    [InlineData(false, 1f, 0f, -1)]
-    [InlineData(false, -1f, 0f, 1)]
-    public void MovesToASideLineForSlowerCarsAndObstaclesAhead(bool isCar, float x, float theirSpeed, int side)
+    [InlineData(true, 1f, 40f, -1, DefaultNose)]
+    [InlineData(true, -1f, 40f, 1, DefaultNose)]
+    [InlineData(true, 1f, 100f, 0, DefaultNose)]
+    [InlineData(false, 1f, 0f, -1, DefaultNose)]
+    [InlineData(false, -1f, 0f, 1, DefaultNose)]
+    [InlineData(true, 1f, 40f, -1, 0.5f)]
+    public void MovesToASideLineForSlowerCarsAndObstaclesAhead(bool isCar, float x, float theirSpeed, int side,
+        float nose)
     {
         rig.Load(scene =>
         {
             car = Car(scene, Line(scene));
+            car.Driver.NoseDistance = nose;
             var other = scene.Add(isCar ? "Slow car" : "Crate");
             other.Transform.Position = new Vector3(x, CarHeight, 15f);
             other.Add(new BoxCollider { Size = new Vector3(1.8f, 1.2f, 4f) });
@@ -164,6 +169,34 @@ public sealed class AiDriverDecisionTests : IDisposable
         Assert.Equal(side, Math.Sign(MathF.Round(car.Driver.SideLine, 2)));
         Assert.True(Math.Abs(car.Driver.SideLine) <= AiTestTrack.RoadWidth / 2f);
         Assert.Equal(car.Driver.SideLine, car.Driver.AimPoint.X, 0.05f);
+    }
+
+    /// <summary>At 100 km/h a car 60 m off is beyond a slower car's reach, but one coming at 90 km/h closes in
+    /// under two seconds: the driver crosses to the side of the line away from it, all the way, and keeps to one
+    /// side of a car right on the line.</summary>
+    [Theory]
+    [InlineData(-1.5f, -25f, 1)]
+    [InlineData(1.5f, -25f, -1)]
+    [InlineData(0f, -25f, -1)]
+    [InlineData(-1.5f, 8f, 0)]
+    public void GetsOutOfTheWayOfACarComingTheOtherWay(float x, float theirVelocity, int side)
+    {
+        RigidBody? theirs = null;
+        rig.Load(scene =>
+        {
+            car = Car(scene, Line(scene));
+            var other = scene.Add("Oncoming car");
+            other.Transform.Position = new Vector3(x, CarHeight + 0.5f, 85f);
+            other.Add(new BoxCollider { Size = new Vector3(1.8f, 1.2f, 4f) });
+            theirs = other.Add(new RigidBody { UseGravity = false });
+        });
+        theirs!.Velocity = new Vector3(0, 0, theirVelocity);
+        car.Controller.Speed = 100f;
+        rig.Run(1);
+        Assert.InRange(theirs.Position.Z, 55f, 95f);
+
+        Assert.Equal(side, Math.Sign(MathF.Round(car.Driver.SideLine, 2)));
+        Assert.True(side == 0 || Math.Abs(car.Driver.SideLine) > 3f, $"side line {car.Driver.SideLine}");
     }
 
     [Fact]

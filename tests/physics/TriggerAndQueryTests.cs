@@ -117,6 +117,42 @@ public sealed class TriggerAndQueryTests : IDisposable
         Assert.Equal("Wall1", Assert.Single(near).Node.Name);
     }
 
+    /// <summary>A ball that starts grazing a mesh road stops on it at once; swept over floors it passes through the
+    /// road, and a slope up to 60 degrees, to the crate standing on it, but not through a mesh wall.</summary>
+    [Theory]
+    [InlineData(false, "Crate", 44.7f)]
+    [InlineData(true, "Wall", 20.2f)]
+    public void ASweepOverFloorsFindsWhatStandsOnTheRoad(bool wall, string first, float distance)
+    {
+        using var rig = new PhysicsRig();
+        rig.Load(scene =>
+        {
+            var road = scene.Add("Road").Add(new MeshCollider());
+            // A flat stretch, then a 45 degree ramp from z 40 to 45.
+            road.SetMesh(
+                [new(-5, 0, 0), new(5, 0, 0), new(5, 0, 40), new(-5, 0, 40), new(5, 5, 45), new(-5, 5, 45)],
+                [0, 2, 1, 0, 3, 2, 3, 5, 4, 3, 4, 2]);
+            var crate = scene.Add("Crate");
+            crate.Transform.Position = new Vector3(0, 0.5f, wall ? 30f : 50f);
+            crate.Add(new BoxCollider { Size = Vector3.One });
+            if (wall)
+            {
+                var face = scene.Add("Wall").Add(new MeshCollider());
+                face.SetMesh([new(-5, 0, 25), new(5, 0, 25), new(5, 4, 25), new(-5, 4, 25)], [0, 1, 2, 0, 2, 3]);
+            }
+        });
+        rig.Run(0.1);
+        var origin = new Vector3(0, 0.6f, 4f);
+
+        Assert.True(PhysicsQuery.SphereCast(origin, 0.8f, Vector3.UnitZ, out var grazing, 100f));
+        Assert.Equal("Road", grazing.Collider.Node.Name);
+        Assert.Equal(0f, grazing.Distance, 2);
+
+        Assert.True(PhysicsQuery.SphereCastOverFloors(origin, 0.8f, Vector3.UnitZ, out var hit, 100f));
+        Assert.Equal(first, hit.Collider.Node.Name);
+        Assert.Equal(distance, hit.Distance, 1);
+    }
+
     /// <summary>A ray through the shared edge or corner of a mesh's triangles, from either side, still hits.</summary>
     [Theory]
     [InlineData(0.5f, 0.5f, true)]

@@ -63,7 +63,19 @@ public static class Physics
     /// <summary>Sweeps a ball along the ray; the point is where it first touches.</summary>
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
         float maxDistance = float.PositiveInfinity, int layerMask = AllLayers, bool hitTriggers = false) =>
-        SphereCast(origin, radius, direction, maxDistance, layerMask, hitTriggers, null, out hit);
+        SphereCast(origin, radius, direction, maxDistance, layerMask, hitTriggers, null, false, out hit);
+
+    /// <summary>Sweeps a ball along the ray through the floors of static meshes (their triangles sloped up to 60
+    /// degrees, either face up) and through the body that looks, so a car's sensor that starts grazing the road or
+    /// its own bodywork still finds what stands on the road.</summary>
+    public static bool SphereCastOverFloors(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
+        float maxDistance, int layerMask = AllLayers, RigidBody? looking = null) =>
+        SphereCast(origin, radius, direction, maxDistance, layerMask, false, looking?.Entry, true, out hit);
+
+    /// <summary>A ray that passes through the body that looks.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask,
+        RigidBody looking, out RaycastHit hit) =>
+        Cast(origin, direction, maxDistance, layerMask, false, looking.Entry, out hit);
 
     /// <summary>Every collider that overlaps the ball.</summary>
     public static Collider[] OverlapSphere(Vector3 position, float radius, int layerMask = AllLayers,
@@ -139,7 +151,7 @@ public static class Physics
     }
 
     internal static bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance,
-        int layerMask, bool hitTriggers, PhysicsBody? ignore, out RaycastHit hit)
+        int layerMask, bool hitTriggers, PhysicsBody? ignore, bool overFloors, out RaycastHit hit)
     {
         hit = default;
         var system = Ready();
@@ -150,7 +162,7 @@ public static class Physics
 
         var o = origin.ToJ();
         var d = dir.ToJ();
-        var filter = SweepFilter.Take(system, layerMask, hitTriggers, ignore);
+        var filter = SweepFilter.Take(system, layerMask, hitTriggers, ignore, overFloors);
         bool found;
         IDynamicTreeProxy? proxy;
         JVector pointB, normal;

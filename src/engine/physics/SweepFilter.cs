@@ -1,4 +1,6 @@
+using System.Numerics;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 
 namespace Zenvale.Engine.Physics;
 
@@ -16,12 +18,18 @@ internal sealed class SweepFilter
     private int layerMask;
     private bool hitTriggers;
     private PhysicsBody? ignore;
+    private bool overFloors;
 
     private SweepFilter() => Filter = Accepts;
 
     public DynamicTree.SweepCastFilterPre Filter { get; }
 
-    public static SweepFilter Take(PhysicsSystem on, int mask, bool triggers, PhysicsBody? skip)
+    /// <summary>Lowest upward share of a mesh triangle's normal that makes it a floor, one a sweep over floors
+    /// passes through: up to 60 degrees of slope.</summary>
+    private const float FloorUp = 0.5f;
+
+    public static SweepFilter Take(PhysicsSystem on, int mask, bool triggers, PhysicsBody? skip,
+        bool floors = false)
     {
         var filter = spare ?? new SweepFilter();
         spare = null;
@@ -29,6 +37,7 @@ internal sealed class SweepFilter
         filter.layerMask = mask;
         filter.hitTriggers = triggers;
         filter.ignore = skip;
+        filter.overFloors = floors;
         return filter;
     }
 
@@ -40,5 +49,19 @@ internal sealed class SweepFilter
         spare = this;
     }
 
-    private bool Accepts(IDynamicTreeProxy proxy) => system!.Accepts(proxy, layerMask, hitTriggers, ignore);
+    private bool Accepts(IDynamicTreeProxy proxy) =>
+        system!.Accepts(proxy, layerMask, hitTriggers, ignore) && !(overFloors && IsFloor(proxy));
+
+    private static bool IsFloor(IDynamicTreeProxy proxy)
+    {
+        if (proxy is not TriangleShape triangle)
+        {
+            return false;
+        }
+
+        triangle.GetWorldVertices(out var a, out var b, out var c);
+        var normal = Vector3.Cross(b.ToNumerics() - a.ToNumerics(), c.ToNumerics() - a.ToNumerics());
+        var length = normal.Length();
+        return length > 0f && MathF.Abs(normal.Y) >= FloorUp * length;
+    }
 }
