@@ -57,7 +57,8 @@ public class SilentAudioTests
         var clip = AudioClip.FromSamples(samples, 2, 8000, "pair");
         samples[0] = 9f;
 
-        Assert.Equal(0.1f, clip.Samples[0]);
+        Assert.Equal(0.1f, clip.Sample(0), 4);
+        Assert.Equal(0.4f, clip.Sample(3), 4);
         Assert.Equal(2, clip.Frames);
         Assert.Equal(0.00025f, clip.Length);
     }

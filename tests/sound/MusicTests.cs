@@ -57,12 +57,21 @@ public class MusicTests
     }
 
     [Fact]
-    public async Task Render_is_cached_and_a_bad_index_fails()
+    public async Task Render_and_clip_are_cached_and_a_bad_index_fails()
     {
         Assert.Same(MusicLibrary.RenderAsync(1), MusicLibrary.RenderAsync(1));
         Assert.Same(await MusicLibrary.RenderAsync(1), await MusicLibrary.RenderAsync(1));
+        Assert.Same(MusicLibrary.ClipAsync(1), MusicLibrary.ClipAsync(1));
         await Assert.ThrowsAsync<ArgumentOutOfRangeException>(() => MusicLibrary.RenderAsync(MusicLibrary.Count));
         await Assert.ThrowsAsync<ArgumentOutOfRangeException>(() => MusicLibrary.RenderAsync(-1));
+        await Assert.ThrowsAsync<ArgumentOutOfRangeException>(() => MusicLibrary.ClipAsync(-1));
+
+        // The clip is the render in 16-bit samples.
+        var sound = await MusicLibrary.RenderAsync(1);
+        var clip = await MusicLibrary.ClipAsync(1);
+        Assert.Equal(sound.Samples.Length / sound.Channels, clip.Frames);
+        var loudest = Enumerable.Range(0, sound.Samples.Length).MaxBy(i => Math.Abs(sound.Samples[i]));
+        Assert.Equal(sound.Samples[loudest], clip.Sample(loudest), 4);
     }
 
     /// <summary>

@@ -11,8 +11,8 @@ namespace Zenvale.Content.Core;
 /// </summary>
 public sealed class SoundLoader : Component
 {
-    private readonly Task<SoundData>[] tracks = Enumerable.Range(0, MusicLibrary.Count)
-        .Select(MusicLibrary.RenderAsync).ToArray();
+    private readonly Task<AudioClip>[] tracks = Enumerable.Range(0, MusicLibrary.Count)
+        .Select(MusicLibrary.ClipAsync).ToArray();
 
     private readonly Task<SoundData[]> clips = InterfaceSounds.RenderAllAsync();
 
@@ -43,7 +43,7 @@ public sealed class SoundLoader : Component
 
             if (tracks[i].IsCompletedSuccessfully)
             {
-                Sound.GameMusic[i] = Clip(tracks[i].Result);
+                Sound.GameMusic[i] = tracks[i].Result;
             }
             else
             {
@@ -83,5 +83,5 @@ public sealed class SoundLoader : Component
     }
 
     private static AudioClip Clip(SoundData data) =>
-        AudioClip.FromSharedSamples(data.Samples, data.Channels, data.SampleRate, data.Name);
+        AudioClip.FromSamples(data.Samples, data.Channels, data.SampleRate, data.Name);
 }

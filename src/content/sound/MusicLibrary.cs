@@ -1,17 +1,21 @@
 using System.Collections.Concurrent;
+using Zenvale.Engine.Audio;
 
 namespace Zenvale.Content.Sound;
 
 /// <summary>
-/// The game's four music tracks. Rendering runs on a worker thread and each track is rendered once; later requests
-/// share the same task. Tracks render one after another, in the order they are asked for: a track's working mix
-/// is a few hundred megabytes while it renders, and all four at once were the game's peak of memory.
+/// The game's four music tracks. Rendering runs on a worker thread; each track's clip, and its rendered sound when
+/// asked for, is made once and later requests share the same task. The game keeps only the clips, in 16-bit
+/// samples: a rendered track in floats takes twice what its clip does. Tracks render one after another, in the
+/// order they are asked for: a track's working mix is a few hundred megabytes while it renders, and all four at
+/// once were the game's peak of memory.
 /// </summary>
 public static class MusicLibrary
 {
     private static readonly Song[] Songs = [GarageTrack.Song, RaceTrack.Song, NightTrack.Song, FestivalTrack.Song];
 
     private static readonly ConcurrentDictionary<int, Lazy<Task<SoundData>>> Cache = new();
+    private static readonly ConcurrentDictionary<int, Lazy<Task<AudioClip>>> Clips = new();
 
     private static readonly Lock QueueLock = new();
 
@@ -30,25 +34,39 @@ public static class MusicLibrary
     /// before it.</summary>
     public static Task<SoundData> RenderAsync(int index)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(index);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Songs.Length);
-        var song = Songs[index];
-        return Cache.GetOrAdd(index, _ => new Lazy<Task<SoundData>>(() => Queue(song))).Value;
+        var song = Song(index);
+        return Cache.GetOrAdd(index, _ => new Lazy<Task<SoundData>>(() => Queue(() => SongRenderer.Render(song).Sound)))
+            .Value;
     }
 
-    private static Task<SoundData> Queue(Song song)
+    /// <summary>The track's clip, as the game plays it; the first call queues its render like
+    /// <see cref="RenderAsync"/>, and the rendered floats are let go once the clip has its samples.</summary>
+    public static Task<AudioClip> ClipAsync(int index)
+    {
+        var song = Song(index);
+        return Clips.GetOrAdd(index, _ => new Lazy<Task<AudioClip>>(() => Queue(() =>
+        {
+            var sound = SongRenderer.Render(song).Sound;
+            return AudioClip.FromSamples(sound.Samples, sound.Channels, sound.SampleRate, sound.Name);
+        }))).Value;
+    }
+
+    private static Song Song(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Songs.Length);
+        return Songs[index];
+    }
+
+    private static Task<T> Queue<T>(Func<T> render)
     {
         lock (QueueLock)
         {
             // A render that failed leaves the next to start all the same; its own task keeps the fault.
-            var render = queue.ContinueWith(_ => SongRenderer.Render(song).Sound, CancellationToken.None,
-                TaskContinuationOptions.None, TaskScheduler.Default);
-            queue = render;
-            return render;
+            var next = queue.ContinueWith(_ => render(), CancellationToken.None, TaskContinuationOptions.None,
+                TaskScheduler.Default);
+            queue = next;
+            return next;
         }
     }
-
-    /// <summary>Starts every track at once, one worker each.</summary>
-    public static Task<SoundData[]> RenderAllAsync() =>
-        Task.WhenAll(Enumerable.Range(0, Songs.Length).Select(RenderAsync));
 }

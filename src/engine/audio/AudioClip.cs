@@ -1,18 +1,24 @@
 namespace Zenvale.Engine.Audio;
 
 /// <summary>
-/// A sound held in memory as interleaved float samples (-1 to 1), mono or stereo. It is uploaded to the sound
-/// device the first time a source plays it, on the main thread.
+/// A sound held in memory as interleaved 16-bit samples, mono or stereo, made from floats (-1 to 1): half what the
+/// floats take, and far finer than can be heard. It is uploaded to the sound device the first time a source plays
+/// it, on the main thread.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly float[] samples;
+    private readonly short[] samples;
     private AudioDevice? uploadedTo;
     private uint buffer;
 
-    private AudioClip(float[] samples, int channels, int sampleRate, string name)
+    private AudioClip(float[] from, int channels, int sampleRate, string name)
     {
-        this.samples = samples;
+        samples = GC.AllocateUninitializedArray<short>(from.Length);
+        for (var i = 0; i < from.Length; i++)
+        {
+            samples[i] = (short)MathF.Round(Math.Clamp(from[i], -1f, 1f) * short.MaxValue);
+        }
+
         Channels = channels;
         SampleRate = sampleRate;
         Name = name;
@@ -29,21 +35,11 @@ public sealed class AudioClip
 
     public float Length => (float)Frames / SampleRate;
 
-    public ReadOnlySpan<float> Samples => samples;
+    /// <summary>The sample at <paramref name="index"/> of the interleaved samples, as a float.</summary>
+    public float Sample(int index) => samples[index] / (float)short.MaxValue;
 
-    /// <summary>Makes a clip from interleaved samples; the clip keeps its own copy.</summary>
+    /// <summary>Makes a clip from interleaved samples; the clip keeps its own 16-bit copy, so the floats may go.</summary>
     public static AudioClip FromSamples(float[] samples, int channels, int sampleRate, string name)
-    {
-        Check(samples, channels, sampleRate);
-        return new AudioClip((float[])samples.Clone(), channels, sampleRate, name);
-    }
-
-    /// <summary>
-    /// Makes a clip that reads <paramref name="samples"/> itself rather than a copy: for rendered sound kept for
-    /// the whole run, where a second copy of every song and engine loop would double what the sound takes. The
-    /// caller must not change the array afterwards.
-    /// </summary>
-    public static AudioClip FromSharedSamples(float[] samples, int channels, int sampleRate, string name)
     {
         Check(samples, channels, sampleRate);
         return new AudioClip(samples, channels, sampleRate, name);

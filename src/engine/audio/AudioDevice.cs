@@ -125,11 +125,8 @@ public sealed class AudioDevice : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Uploads interleaved float samples into a new buffer that lives until the device closes. The device keeps
-    /// them as 16-bit samples, half what floats take, and far below what can be heard.
-    /// </summary>
-    internal unsafe uint Upload(float[] samples, int channels, int sampleRate)
+    /// <summary>Uploads interleaved 16-bit samples into a new buffer that lives until the device closes.</summary>
+    internal unsafe uint Upload(short[] samples, int channels, int sampleRate)
     {
         if (!MakeCurrent())
         {
@@ -138,14 +135,7 @@ public sealed class AudioDevice : IDisposable
 
         NativeAl.GenBuffers(1, out var buffer);
         var format = channels == 1 ? NativeAl.FormatMono16 : NativeAl.FormatStereo16;
-        // Not pooled: a song's worth of samples would stay in the pool for the rest of the run.
-        var pcm = GC.AllocateUninitializedArray<short>(samples.Length);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
-        }
-
-        fixed (short* p = pcm)
+        fixed (short* p = samples)
         {
             NativeAl.BufferData(buffer, format, p, samples.Length * sizeof(short), sampleRate);
         }

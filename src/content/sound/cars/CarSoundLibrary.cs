@@ -4,8 +4,9 @@ using Zenvale.Driving;
 namespace Zenvale.Content.Sound.Cars;
 
 /// <summary>
-/// Renders each engine character's sounds once, on worker threads, and keeps them. A car's sound starts quiet and
-/// plays as soon as its set is ready, so no frame waits for it.
+/// Renders each engine character's sounds on worker threads: its clips once, kept for every car with that engine,
+/// and its rendered set (for study), kept when asked for. A car's sound starts quiet and plays as soon as its clips are ready,
+/// so no frame waits for it.
 /// </summary>
 public static class CarSoundLibrary
 {
@@ -24,12 +25,13 @@ public static class CarSoundLibrary
             .Value;
     }
 
-    /// <summary>The clips of <paramref name="engine"/>, made once and shared by every car that has it.</summary>
+    /// <summary>The clips of <paramref name="engine"/>, made once and shared by every car that has it. They keep
+    /// their own 16-bit samples: the rendered floats are not kept for them.</summary>
     public static Task<EngineSoundBank> BankAsync(EngineCharacter engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
         return Banks.GetOrAdd(engine.Name, _ => new Lazy<Task<EngineSoundBank>>(
-            async () => (await RenderAsync(engine).ConfigureAwait(false)).ToBank())).Value;
+            () => Task.Run(() => Render(engine).ToBank()))).Value;
     }
 
     /// <summary>Gives <paramref name="sound"/> the engine <paramref name="engine"/>; it plays once rendered.</summary>

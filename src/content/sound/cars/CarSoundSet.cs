@@ -28,5 +28,5 @@ public sealed record CarSoundSet(
     };
 
     private static AudioClip Clip(SoundData sound) =>
-        AudioClip.FromSharedSamples(sound.Samples, sound.Channels, sound.SampleRate, sound.Name);
+        AudioClip.FromSamples(sound.Samples, sound.Channels, sound.SampleRate, sound.Name);
 }
