@@ -103,50 +103,19 @@ public sealed partial class CarController
         }
     }
 
-    /// <summary>
-    /// The driven wheels' turning speed as the engine feels it: a driven wheel off the ground does not count while
-    /// another touches, and rolling backwards in a forward gear each counts by the load on it. Otherwise a lifted
-    /// wheel spinning free would hold the engine at its limiter and starve the wheel that still grips, and a spun car
-    /// would never drive away. A drift's spinning tyres still touch, and keep the revs up.
-    /// </summary>
     private float DrivenWheelRpm()
     {
-        var all = 0f;
+        var sum = 0f;
         var count = 0;
-        var touching = 0f;
-        var touches = 0;
-        var loaded = 0f;
-        var load = 0f;
-        var backwards = Gear > 0 && forwardSpeed < 0f;
         foreach (var wheel in Wheels)
         {
-            if (!wheel.Powered || wheel.Collider == null)
+            if (wheel.Powered && wheel.Collider != null)
             {
-                continue;
-            }
-
-            var rpm = MathF.Abs(wheel.Collider.Rpm);
-            all += rpm;
-            count++;
-            if (wheel.Collider.GetGroundHit(out var hit))
-            {
-                touching += rpm;
-                touches++;
-                loaded += rpm * hit.Force;
-                load += hit.Force;
+                sum += MathF.Abs(wheel.Collider.Rpm);
+                count++;
             }
         }
 
-        if (backwards && load > 0f)
-        {
-            return loaded / load;
-        }
-
-        if (touches > 0)
-        {
-            return touching / touches;
-        }
-
-        return count == 0 ? 0f : all / count;
+        return count == 0 ? 0f : sum / count;
     }
 }
