@@ -103,17 +103,39 @@ public sealed partial class CarController
         }
     }
 
+    /// <summary>
+    /// The driven wheels' turning speed as the engine feels it. Rolling backwards in a forward gear each wheel counts
+    /// by the load on it: there a lifted wheel spinning free would hold the engine at its limiter and starve the
+    /// wheel that still grips, and a spun car would roll on backwards however hard it is driven. Otherwise they
+    /// count alike (a drift's spinning tyres keep the revs up).
+    /// </summary>
     private float DrivenWheelRpm()
     {
         var sum = 0f;
         var count = 0;
+        var loaded = 0f;
+        var load = 0f;
+        var backwards = Gear > 0 && forwardSpeed < 0f;
         foreach (var wheel in Wheels)
         {
-            if (wheel.Powered && wheel.Collider != null)
+            if (!wheel.Powered || wheel.Collider == null)
             {
-                sum += MathF.Abs(wheel.Collider.Rpm);
-                count++;
+                continue;
             }
+
+            var rpm = MathF.Abs(wheel.Collider.Rpm);
+            sum += rpm;
+            count++;
+            if (backwards && wheel.Collider.GetGroundHit(out var hit))
+            {
+                loaded += rpm * hit.Force;
+                load += hit.Force;
+            }
+        }
+
+        if (load > 0f)
+        {
+            return loaded / load;
         }
 
         return count == 0 ? 0f : sum / count;

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Zenvale.Driving;
+using Zenvale.Engine.Physics;
+using Zenvale.Tests.DrivingAi;
+
+namespace Zenvale.Tests.Driving;
+
+/// <summary>A spun car rolling backwards with one driven wheel off the ground.</summary>
+public sealed class BackwardRollTests : IDisposable
+{
+    private readonly AiRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void AWheelSpinningFreeDoesNotKeepTheOtherFromStoppingABackwardRollOnTheThrottle()
+    {
+        AiTestCar car = null!;
+        rig.Load(scene =>
+        {
+            var ground = scene.Add("Ground");
+            ground.Transform.Position = new Vector3(0, -1, 0);
+            ground.Add(new BoxCollider { Size = new Vector3(400, 2, 1000) });
+            car = AiTestCar.Build(scene, new Vector3(0, 0.7f, 0), Quaternion.Identity, kinematic: false, line: null);
+            car.Driver.AiCarCanControl = false;
+
+            // The front right wheel, driven, never reaches the ground.
+            car.Controller.Wheels[1].Collider!.Radius = 0.05f;
+            car.Controller.Wheels[1].Collider!.SuspensionDistance = 0.05f;
+        });
+        rig.Run(1);
+        car.Body.Velocity = new Vector3(0, 0, -11f);
+        rig.Step();
+        var slowest = float.MaxValue;
+        for (var i = 0; i < 150 && car.Controller.ForwardSpeed < -0.5f; i++)
+        {
+            car.Controller.Inputs = new CarInputs { Throttle = 1f };
+            rig.Step();
+            slowest = Math.Min(slowest, car.Controller.ForwardSpeed);
+        }
+
+        Assert.Equal(1, car.Controller.Gear);
+        Assert.True(car.Controller.ForwardSpeed >= -0.5f,
+            $"still rolling back at {car.Controller.ForwardSpeed:0.0} m/s after 3 s on full throttle");
+        Assert.InRange(slowest, -11.5f, -8f);
+    }
+}
