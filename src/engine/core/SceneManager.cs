@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Zenvale.Engine;
 
 /// <summary>
@@ -134,6 +136,7 @@ public sealed class SceneManager
         }
 
         old.IsLive = false;
+        engine.Templates.ForgetSceneTemplates();
         var scene = new Scene(definition.Name);
         try
         {
@@ -154,6 +157,20 @@ public sealed class SceneManager
 
         engine.OnSceneActivated(scene);
         Activated?.Invoke(scene);
+        CollectEnded();
+    }
+
+    /// <summary>
+    /// The scene that ended leaves behind pictures, sounds and meshes whose memory lies outside the collector's
+    /// sight, so it would not hurry to free them; collected here, between scenes, they go before the next scene
+    /// has grown on top of them. The large-object heap is compacted too, so the holes they leave are given back.
+    /// </summary>
+    private static void CollectEnded()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private Scene MakeLive(Scene scene)

@@ -8,10 +8,25 @@ public sealed class TemplateRegistry
     private readonly GameEngine engine;
     private readonly Dictionary<string, Func<Node>> builders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Lazy<object>> assets = new(StringComparer.Ordinal);
+    private readonly HashSet<string> sceneOnly = new(StringComparer.Ordinal);
 
     internal TemplateRegistry(GameEngine engine) => this.engine = engine;
 
-    public void Register(string path, Func<Node> build) => builders[path] = build;
+    public void Register(string path, Func<Node> build)
+    {
+        builders[path] = build;
+        sceneOnly.Remove(path);
+    }
+
+    /// <summary>
+    /// A template that belongs to the scene being built and goes when that scene does: for one that holds on to
+    /// the scene's own objects, which would otherwise outlive it through the template.
+    /// </summary>
+    public void RegisterForScene(string path, Func<Node> build)
+    {
+        builders[path] = build;
+        sceneOnly.Add(path);
+    }
 
     public bool Exists(string path) => builders.ContainsKey(path) || assets.ContainsKey(path);
 
@@ -59,6 +74,17 @@ public sealed class TemplateRegistry
 
     /// <summary>Builds a detached copy with no life cycle, for a caller that finishes it before attaching.</summary>
     public Node? Build(string path) => builders.TryGetValue(path, out var build) ? build() : null;
+
+    /// <summary>Forgets the templates of the scene that has just ended.</summary>
+    internal void ForgetSceneTemplates()
+    {
+        foreach (var path in sceneOnly)
+        {
+            builders.Remove(path);
+        }
+
+        sceneOnly.Clear();
+    }
 
     private void Place(Node node, Node? parent)
     {

@@ -32,7 +32,7 @@ public static class CarStorePage
         Banner(page, menu);
         Grid(page, menu);
         CarStorePane.Build(page, menu);
-        GameEngine.Current.Templates.Register(MenuControl.CarStoreCardPath, () => Card(menu));
+        GameEngine.Current.Templates.RegisterForScene(MenuControl.CarStoreCardPath, () => Card(menu));
         page.Add(new ShowroomPictures { List = () => menu.ListParent_Store?.Node });
         CloseUp(canvas, menu);
         page.SetActive(false);

@@ -47,7 +47,7 @@ public static class ShowroomPage
         // The puzzles sit in view under the title rather than at the far end of a long row of cars.
         menu.PuzzleButton_Showroom = ExtraButton(page, nameof(MenuControl.UI_PuzzleButton), "PUZZLES", Icon.Puzzle,
             menu.UI_PuzzleButton, TopLeft, PuzzlePosition, PuzzleSize);
-        GameEngine.Current.Templates.Register(MenuControl.ShowroomCardPath, () => Card(menu));
+        GameEngine.Current.Templates.RegisterForScene(MenuControl.ShowroomCardPath, () => Card(menu));
         page.Add(new ShowroomPictures { List = () => menu.ListParent_Showroom?.Node });
         garage.SetActive(false);
     }
