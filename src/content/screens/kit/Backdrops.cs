@@ -51,8 +51,10 @@ public static class Backdrops
     }
 
     /// <summary>
-    /// The still scene as an image, rendered once per kind and size and kept; callers share the image and must
-    /// not dispose it.
+    /// The still scene as an image, recorded once per kind and size and kept; callers share the image and must
+    /// not dispose it. The image holds the drawing, not its pixels: they are painted where it is shown, and the
+    /// interface canvas lets them go a little while after it stops being shown, so a screen's backdrop costs
+    /// memory only while that screen is up.
     /// </summary>
     public static SKImage Render(BackdropKind kind, int width, int height)
     {
@@ -93,11 +95,13 @@ public static class Backdrops
 
     private static SKImage Paint(BackdropKind kind, int width, int height)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException($"Could not make a {width}x{height} surface for a backdrop.");
-        surface.Canvas.Clear(Palette.Background);
-        Draw(surface.Canvas, new SKRect(0, 0, width, height), kind, 0f);
-        return surface.Snapshot();
+        using var recorder = new SKPictureRecorder();
+        var bounds = new SKRect(0, 0, width, height);
+        var canvas = recorder.BeginRecording(bounds);
+        canvas.Clear(Palette.Background);
+        Draw(canvas, bounds, kind, 0f);
+        using var picture = recorder.EndRecording();
+        return SKImage.FromPicture(picture, new SKSizeI(width, height))
+            ?? throw new InvalidOperationException($"Could not make a {width}x{height} backdrop.");
     }
 }
