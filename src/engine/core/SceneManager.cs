@@ -163,7 +163,8 @@ public sealed class SceneManager
     /// <summary>
     /// The scene that ended leaves behind pictures, sounds and meshes whose memory lies outside the collector's
     /// sight, so it would not hurry to free them; collected here, between scenes, they go before the next scene
-    /// has grown on top of them. The large-object heap is compacted too, so the holes they leave are given back.
+    /// has grown on top of them. The large-object heap is compacted too, and the C heap hands back what they
+    /// freed, so the memory returns to the system.
     /// </summary>
     private static void CollectEnded()
     {
@@ -171,6 +172,7 @@ public sealed class SceneManager
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        Platform.NativeHeap.GiveBack();
     }
 
     private Scene MakeLive(Scene scene)
