@@ -22,7 +22,7 @@ public class StreamingTests
         var source = rig.Source(clip, loop: loop);
         source.Play();
 
-        // 5.5 s of clip: 7 s crosses seventeen buffers and the end.
+        // 5.5 s of clip: 7 s crosses a dozen buffers and the end.
         var heard = rig.Hear(7.0);
 
         Assert.True(clip.Streamed);

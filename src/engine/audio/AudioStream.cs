@@ -13,9 +13,10 @@ internal sealed class AudioStream
     /// <summary>Buffers queued on the voice.</summary>
     public const int BufferCount = 4;
 
-    /// <summary>What one buffer holds: the queue holds 1.6 s, and still 1.2 s when a pump comes just after a buffer
-    /// has been played out.</summary>
-    public const float BufferSeconds = 0.4f;
+    /// <summary>What one buffer holds: the queue holds 2 s, and still 1.5 s when a pump comes just after a buffer has
+    /// been played out, past the longest frames the game takes (a scene's first frames under software drawing, close
+    /// to a second).</summary>
+    public const float BufferSeconds = 0.5f;
 
     private readonly uint voice;
     private readonly uint[] buffers = new uint[BufferCount];
