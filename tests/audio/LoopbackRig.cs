@@ -9,6 +9,11 @@ namespace Zenvale.Tests.Audio;
 public sealed class LoopbackRig : IDisposable
 {
     public const int Rate = 48000;
+
+    /// <summary>The frames over which the sound library eases a voice in or out, so that it does not click, when the
+    /// voice pauses, goes on, stops or ends: a check of the frames heard leaves these out around such a change.
+    /// </summary>
+    public const int Ramp = 96;
     private const int FramesPerStep = (int)(Rate * EngineFixture.Frame);
 
     public LoopbackRig()
@@ -49,6 +54,15 @@ public sealed class LoopbackRig : IDisposable
         return new Heard(samples);
     }
 
+    /// <summary>Renders <paramref name="seconds"/> of sound while the game stands still, as when its window is held
+    /// and no frame runs.</summary>
+    public Heard HearStill(double seconds)
+    {
+        var samples = new float[(int)Math.Round(seconds * Rate) * 2];
+        Audio.Device.RenderLoopback(samples);
+        return new Heard(samples);
+    }
+
     public void Dispose()
     {
         Audio.Dispose();
@@ -65,6 +79,49 @@ public readonly record struct Heard(float[] Samples)
     public float Left() => Rms(0, 2);
 
     public float Right() => Rms(1, 2);
+
+    public int Frames => Samples.Length / 2;
+
+    /// <summary>The part from frame <paramref name="frame"/> on.</summary>
+    public Heard From(int frame) => new(Samples[(frame * 2)..]);
+
+    /// <summary>How many frames from the start are <paramref name="clip"/>'s (a stereo clip, heard at full volume),
+    /// in order from its frame <paramref name="start"/>, and on from its start again past its end when
+    /// <paramref name="loop"/>.</summary>
+    public int Follows(AudioClip clip, int start, bool loop = true, float gain = 1f)
+    {
+        for (var k = 0; k < Frames; k++)
+        {
+            var frame = start + k;
+            if (frame >= clip.Frames && !loop)
+            {
+                return k;
+            }
+
+            frame %= clip.Frames;
+            for (var c = 0; c < 2; c++)
+            {
+                if (Math.Abs(Samples[k * 2 + c] - gain * clip.Sample(frame * 2 + c)) > 1e-4f)
+                {
+                    return k;
+                }
+            }
+        }
+
+        return Frames;
+    }
+
+    /// <summary>The frames from the start that are silent.</summary>
+    public int SilentFrames()
+    {
+        var k = 0;
+        while (k < Frames && Math.Abs(Samples[k * 2]) < 1e-6f && Math.Abs(Samples[k * 2 + 1]) < 1e-6f)
+        {
+            k++;
+        }
+
+        return k;
+    }
 
     /// <summary>The part from <paramref name="from"/> to <paramref name="to"/> seconds.</summary>
     public Heard Between(double from, double to)

@@ -6,21 +6,27 @@ namespace Zenvale.Tests.Audio;
 
 public class SilentAudioTests
 {
-    [Fact]
-    public void WithoutADeviceTheGameRunsSilentAfterOneWarning()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutADeviceTheGameRunsSilentAfterOneWarning(bool streamed)
     {
         using var fixture = new EngineFixture();
         using var log = new LogRecorder();
         var audio = fixture.Engine.AddSystem(AudioSystem.TryCreate(() => AudioDevice.Open("No Such Sound Card")));
         var scene = fixture.Load("Quiet", scene => scene.Add("Ears").Add(new AudioListener()));
         var node = scene.Add("Speaker");
-        var source = node.Add(new AudioSource { Clip = Sounds.Tone(), Spatial = true, Loop = true });
+        var clip = streamed ? Sounds.Music() : Sounds.Tone();
+        var source = node.Add(new AudioSource { Clip = clip, Spatial = true, Loop = true });
         node.Add(new ReverbFilter { Preset = ReverbPreset.Psychotic });
 
         source.Play();
         source.PlayOneShot(Sounds.Burst(), 0.5f);
         source.Time = 0.5f;
         source.Volume = 0.3f;
+        source.Pitch = 2f;
+        source.Pause();
+        source.UnPause();
         audio.ListenerVolume = 0f;
         audio.Paused = true;
         audio.Paused = false;

@@ -28,4 +28,18 @@ public static class Sounds
 
         return AudioClip.FromSamples(samples, 1, LoopbackRig.Rate, "burst");
     }
+
+    /// <summary>Stereo noise long enough to be streamed, the same every time: every frame differs from its
+    /// neighbours, so a frame heard out of place shows.</summary>
+    public static AudioClip Music(int seed = 5, float seconds = AudioClip.StreamedOver + 0.5f)
+    {
+        var random = new Random(seed);
+        var samples = new float[(int)(seconds * LoopbackRig.Rate) * 2];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (float)(random.NextDouble() * 2 - 1) * 0.8f;
+        }
+
+        return AudioClip.FromSamples(samples, 2, LoopbackRig.Rate, "music");
+    }
 }

@@ -70,6 +70,7 @@ public class MusicTests
         var sound = await MusicLibrary.RenderAsync(1);
         var clip = await MusicLibrary.ClipAsync(1);
         Assert.Equal(sound.Samples.Length / sound.Channels, clip.Frames);
+        Assert.True(clip.Streamed);
         var loudest = Enumerable.Range(0, sound.Samples.Length).MaxBy(i => Math.Abs(sound.Samples[i]));
         Assert.Equal(sound.Samples[loudest], clip.Sample(loudest), 4);
     }

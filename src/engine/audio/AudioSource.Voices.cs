@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Zenvale.Engine.Audio;
 
-/// <summary>The native voices behind a source: following the node, the game-wide pause, effect sends.</summary>
+/// <summary>The native voices behind a source: following the node, feeding a streamed clip, the game-wide pause,
+/// effect sends.</summary>
 public sealed partial class AudioSource
 {
     /// <summary>Follows the node; called by the audio system after each frame's late updates.</summary>
@@ -29,12 +30,23 @@ public sealed partial class AudioSource
         }
     }
 
+    /// <summary>Refills a streamed clip's queue and plays it on if it ran dry; called by the audio system after each
+    /// frame.</summary>
+    internal void Pump()
+    {
+        if (Streaming && voices[Main] != 0)
+        {
+            stream!.Pump(loop, mayPlay: !held[Main] && system is { Paused: false });
+        }
+    }
+
     /// <summary>Pauses what plays, remembering it, while the whole game's sound is paused.</summary>
     internal void Hold()
     {
         for (var i = 0; i < voices.Length; i++)
         {
-            if (State(i) == NativeAl.Playing)
+            // A stream that has just run dry is stopped, yet still playing: it is held all the same.
+            if (i == Main && Streaming ? stream!.IsPlaying(loop) : State(i) == NativeAl.Playing)
             {
                 NativeAl.SourcePause(voices[i]);
                 held[i] = true;
@@ -79,6 +91,10 @@ public sealed partial class AudioSource
             voices[i] = 0;
             held[i] = false;
         }
+
+        // Its buffers go after the voice that queued them.
+        stream?.Free(live);
+        stream = null;
 
         sendSlot = 0;
         system = null;
@@ -146,8 +162,7 @@ public sealed partial class AudioSource
             NativeAl.Sourcef(made, NativeAl.Gain, GainOf(index));
             if (index == Main)
             {
-                NativeAl.Sourcei(made, NativeAl.Looping, loop ? 1 : 0);
-                NativeAl.Sourcei(made, NativeAl.Buffer, (int)BufferOf(clip));
+                Attach(made);
             }
 
             Fade(made);
@@ -159,6 +174,22 @@ public sealed partial class AudioSource
     }
 
     private bool Current() => system != null && system.Device.MakeCurrent();
+
+    /// <summary>The own clip is streamed and its stream has been made: the main voice plays from the stream's queue.
+    /// </summary>
+    private bool Streaming => stream != null && clip is { Streamed: true };
+
+    /// <summary>The main voice's stream, made now if there is none; only with a live main voice.</summary>
+    private AudioStream Stream() => stream ??= new AudioStream(voices[Main]);
+
+    /// <summary>Sets the stopped main voice up for the own clip: its whole buffer, or an empty queue that a stream
+    /// fills when the clip is streamed.</summary>
+    private void Attach(uint voice)
+    {
+        var streamed = clip is { Streamed: true };
+        NativeAl.Sourcei(voice, NativeAl.Looping, loop && !streamed ? 1 : 0);
+        NativeAl.Sourcei(voice, NativeAl.Buffer, streamed ? 0 : (int)BufferOf(clip));
+    }
 
     private uint BufferOf(AudioClip? of) => of == null || system == null ? 0 : of.BufferOn(system.Device);
 

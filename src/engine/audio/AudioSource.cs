@@ -5,7 +5,8 @@ namespace Zenvale.Engine.Audio;
 /// <summary>
 /// Plays a clip from its node: in the listener's space when <see cref="Spatial"/>, else straight to the speakers.
 /// Besides its own clip it plays up to <see cref="MaxOneShots"/> overlapping one-shots, which share its settings.
-/// Without a sound device every member still works and nothing is heard.
+/// Its own clip streams to the device when it is a long one (<see cref="AudioClip.Streamed"/>). Without a sound
+/// device every member still works and nothing is heard.
 /// </summary>
 public sealed partial class AudioSource : Component
 {
@@ -31,6 +32,14 @@ public sealed partial class AudioSource : Component
     private long starts;
     private Vector3 placedAt = new(float.NaN);
 
+    /// <summary>Feeds the own clip to the main voice when that clip is streamed; made the first time one
+    /// plays.</summary>
+    private AudioStream? stream;
+
+    /// <summary>The frame a streamed clip starts at on the next <see cref="Play"/>, set through <see cref="Time"/>
+    /// while stopped.</summary>
+    private int streamFrom;
+
     public AudioClip? Clip
     {
         get => clip;
@@ -45,7 +54,7 @@ public sealed partial class AudioSource : Component
             clip = value;
             if (voices[Main] != 0 && Current())
             {
-                NativeAl.Sourcei(voices[Main], NativeAl.Buffer, (int)BufferOf(clip));
+                Attach(voices[Main]);
             }
         }
     }
@@ -88,7 +97,8 @@ public sealed partial class AudioSource : Component
             if (loop != value)
             {
                 loop = value;
-                if (voices[Main] != 0 && Current())
+                // A streamed clip loops as it is fed: a looping queue would replay its few buffers.
+                if (voices[Main] != 0 && clip is not { Streamed: true } && Current())
                 {
                     NativeAl.Sourcei(voices[Main], NativeAl.Looping, loop ? 1 : 0);
                 }
@@ -155,7 +165,8 @@ public sealed partial class AudioSource : Component
     public bool PlayOnEnable { get; set; }
 
     /// <summary>The own clip is playing (or held by the game-wide pause); one-shots do not count.</summary>
-    public bool IsPlaying => held[Main] || State(Main) == NativeAl.Playing;
+    public bool IsPlaying =>
+        held[Main] || (Streaming ? Current() && stream!.IsPlaying(loop) : State(Main) == NativeAl.Playing);
 
     /// <summary>Seconds into the clip.</summary>
     public float Time
@@ -167,12 +178,30 @@ public sealed partial class AudioSource : Component
                 return 0f;
             }
 
+            if (Streaming)
+            {
+                var frame = stream!.State == StreamState.Idle ? streamFrom : stream.Position;
+                return (float)frame / clip!.SampleRate;
+            }
+
             NativeAl.GetSourcef(voices[Main], NativeAl.SecOffset, out var seconds);
             return seconds;
         }
         set
         {
-            if (clip != null && Voice(Main) != 0)
+            if (clip is { Streamed: true } && Voice(Main) != 0)
+            {
+                var frame = (int)Math.Clamp(value * (double)clip.SampleRate, 0, clip.Frames);
+                if (Stream().State == StreamState.Idle)
+                {
+                    streamFrom = frame;
+                }
+                else if (stream!.Seek(frame, loop) && !held[Main])
+                {
+                    NativeAl.SourcePlay(voices[Main]);
+                }
+            }
+            else if (clip != null && Voice(Main) != 0)
             {
                 NativeAl.Sourcef(voices[Main], NativeAl.SecOffset, Math.Clamp(value, 0f, clip.Length));
             }
@@ -184,6 +213,14 @@ public sealed partial class AudioSource : Component
     {
         if (clip == null || !IsActiveAndEnabled || Voice(Main) == 0)
         {
+            return;
+        }
+
+        if (clip.Streamed)
+        {
+            Stream().Start(clip, streamFrom, loop);
+            streamFrom = 0;
+            Start(Main);
             return;
         }
 
@@ -199,7 +236,17 @@ public sealed partial class AudioSource : Component
     public void Stop()
     {
         held[Main] = false;
-        if (voices[Main] != 0 && Current())
+        streamFrom = 0;
+        if (voices[Main] == 0 || !Current())
+        {
+            return;
+        }
+
+        if (Streaming)
+        {
+            stream!.Stop();
+        }
+        else
         {
             NativeAl.SourceStop(voices[Main]);
         }
@@ -209,7 +256,16 @@ public sealed partial class AudioSource : Component
     public void Pause()
     {
         held[Main] = false;
-        if (voices[Main] != 0 && Current())
+        if (voices[Main] == 0 || !Current())
+        {
+            return;
+        }
+
+        if (Streaming)
+        {
+            stream!.Pause();
+        }
+        else
         {
             NativeAl.SourcePause(voices[Main]);
         }
@@ -217,7 +273,7 @@ public sealed partial class AudioSource : Component
 
     public void UnPause()
     {
-        if (State(Main) == NativeAl.Paused)
+        if (Streaming ? Current() && stream!.Unpause() : State(Main) == NativeAl.Paused)
         {
             Start(Main);
         }
@@ -250,7 +306,8 @@ public sealed partial class AudioSource : Component
     /// <summary>Stops the clip and every one-shot.</summary>
     public void StopAll()
     {
-        for (var i = 0; i < voices.Length; i++)
+        Stop();
+        for (var i = 1; i < voices.Length; i++)
         {
             held[i] = false;
             if (voices[i] != 0 && Current())

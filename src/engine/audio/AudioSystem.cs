@@ -4,8 +4,8 @@ namespace Zenvale.Engine.Audio;
 
 /// <summary>
 /// The game's sound: owns the output device, places the listener at the listener node after every frame, moves
-/// spatial sources with their nodes and frees their voices when they are destroyed. The listener volume and the
-/// game-wide pause belong to the engine, not to a scene, so they survive scene loads.
+/// spatial sources with their nodes, feeds the streamed clips and frees their voices when they are destroyed. The
+/// listener volume and the game-wide pause belong to the engine, not to a scene, so they survive scene loads.
 /// </summary>
 public sealed class AudioSystem : EngineSystem, IDisposable
 {
@@ -112,6 +112,7 @@ public sealed class AudioSystem : EngineSystem, IDisposable
         foreach (var source in sources)
         {
             source.Follow();
+            source.Pump();
         }
     }
 

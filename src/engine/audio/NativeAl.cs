@@ -18,10 +18,13 @@ internal static partial class NativeAl
     public const int SourceState = 0x1010;
     public const int Playing = 0x1012;
     public const int Paused = 0x1013;
+    public const int Stopped = 0x1014;
+    public const int BuffersProcessed = 0x1016;
     public const int ReferenceDistance = 0x1020;
     public const int RolloffFactor = 0x1021;
     public const int MaxDistance = 0x1023;
     public const int SecOffset = 0x1024;
+    public const int SampleOffset = 0x1025;
     public const int FormatMono16 = 0x1101;
     public const int FormatStereo16 = 0x1103;
     public const int DistanceModel = 0xD000;
@@ -75,6 +78,15 @@ internal static partial class NativeAl
 
     [LibraryImport(Library, EntryPoint = "alSourceStop")]
     public static partial void SourceStop(uint source);
+
+    [LibraryImport(Library, EntryPoint = "alSourceRewind")]
+    public static partial void SourceRewind(uint source);
+
+    [LibraryImport(Library, EntryPoint = "alSourceQueueBuffers")]
+    public static partial void SourceQueueBuffers(uint source, int count, in uint buffer);
+
+    [LibraryImport(Library, EntryPoint = "alSourceUnqueueBuffers")]
+    public static partial void SourceUnqueueBuffers(uint source, int count, out uint buffer);
 
     [LibraryImport(Library, EntryPoint = "alListenerf")]
     public static partial void Listenerf(int param, float value);
