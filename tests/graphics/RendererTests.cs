@@ -116,6 +116,51 @@ public class RendererTests
         Assert.True(middle.Red > 120 && middle.Green < 40, $"The picture shows as {middle}.");
     }
 
+    /// <summary>Behind a loading screen the renderer paints every picture still waiting, seen or not, once.</summary>
+    [Fact]
+    public void WaitingPicturesArePaintedAheadWhenAskedAndOnlyOnce()
+    {
+        using var f = new GraphicsFixture();
+        var paintings = new Dictionary<string, int>();
+        Texture2D Picture(string name)
+        {
+            paintings[name] = 0;
+            return Texture2D.Later(8, 8, canvas =>
+            {
+                paintings[name]++;
+                canvas.Clear(SKColors.Red);
+            });
+        }
+
+        var ahead = Picture("ahead");
+        var behind = Picture("behind");
+        var unused = Picture("unused");
+        f.Load("Waiting", s =>
+        {
+            var inSight = Shapes.Flat(SKColors.White);
+            inSight.SetTexture(Material.MainTex, ahead);
+            Shapes.Box(s, "Ahead", new Vector3(0, 0, 10), Vector3.One, inSight);
+            var outOfSight = Shapes.Flat(SKColors.White);
+            outOfSight.SetTexture(Material.MainTex, behind);
+            Shapes.Box(s, "Behind", new Vector3(0, 0, -10), Vector3.One, outOfSight);
+            Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        int[] Counts() => [paintings["ahead"], paintings["behind"], paintings["unused"]];
+
+        f.Run(2);
+        var drawnOnly = Counts();
+        f.Renderer.PrepareWaitingPictures();
+        f.Run(1);
+        var ahead1 = Counts();
+        f.Renderer.PrepareWaitingPictures();
+        f.Run(2);
+
+        Assert.Equal([1, 0, 0], drawnOnly);
+        Assert.Equal([1, 1, 1], ahead1);
+        Assert.Equal([1, 1, 1], Counts());
+        GC.KeepAlive(unused);
+    }
+
     [Fact]
     public void RedBoxOnTheRightShowsRedOnTheRightOfThePicture()
     {

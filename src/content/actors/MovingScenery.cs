@@ -19,6 +19,8 @@ public static class MovingScenery
     private const float TurbineSetBack = 90f;
     private const float BoardWidth = 12f;
     private const float BoardHeight = 2.4f;
+    private const int LetteringWidth = 1024;
+    private const int LetteringHeight = 128;
 
     private static readonly Lazy<Texture2D> lettering = new(Lettering);
 
@@ -112,10 +114,14 @@ public static class MovingScenery
     /// <summary>Amber lettering on black, drawn so it repeats seamlessly along its width.</summary>
     private static Texture2D Lettering()
     {
-        const int width = 1024;
-        const int height = 128;
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        var texture = Texture2D.Later(LetteringWidth, LetteringHeight, PaintLettering);
+        texture.Wrap = TextureWrap.Repeat;
+        return texture;
+    }
+
+    private static void PaintLettering(SKCanvas canvas)
+    {
+        const int width = LetteringWidth;
         canvas.Clear(new SKColor(8, 8, 10));
         using var font = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Bold), 78);
         using var paint = new SKPaint { Color = new SKColor(255, 176, 40), IsAntialias = true };
@@ -125,10 +131,6 @@ public static class MovingScenery
         {
             canvas.DrawText(text, x, 96, SKTextAlign.Left, font, paint);
         }
-
-        var texture = Texture2D.FromBitmap(bitmap);
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
     }
 
     private static Material Paint(SKColor colour, float gloss)

@@ -18,8 +18,13 @@ public static class DetailTexture
 
     public static Texture2D Make(GrilleStyle style)
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        var texture = Texture2D.Later(Size, Size, canvas => Paint(canvas, style));
+        texture.Wrap = TextureWrap.Clamp;
+        return texture;
+    }
+
+    private static void Paint(SKCanvas canvas, GrilleStyle style)
+    {
         canvas.Clear(SKColors.Transparent);
         using (var shape = GrilleOutline(style))
         {
@@ -39,10 +44,6 @@ public static class DetailTexture
         {
             Mesh(canvas, vent, false);
         }
-
-        var texture = Texture2D.FromBitmap(bitmap);
-        texture.Wrap = TextureWrap.Clamp;
-        return texture;
     }
 
     private static SKPath Shape(Action<SKPathBuilder> draw)

@@ -14,8 +14,13 @@ public static class LampTexture
 
     public static Texture2D Make(LampStyle style, bool head)
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        var texture = Texture2D.Later(Width, Height, canvas => Paint(canvas, style, head));
+        texture.Wrap = TextureWrap.Clamp;
+        return texture;
+    }
+
+    private static void Paint(SKCanvas canvas, LampStyle style, bool head)
+    {
         canvas.Clear(SKColors.Transparent);
         using var outline = Outline(style);
         using var fill = new SKPaint { IsAntialias = true, Color = head ? Housing : DeepLens };
@@ -40,9 +45,6 @@ public static class LampTexture
             Color = head ? new SKColor(150, 156, 166) : new SKColor(40, 8, 10),
         };
         canvas.DrawPath(outline, rim);
-        var texture = Texture2D.FromBitmap(bitmap);
-        texture.Wrap = TextureWrap.Clamp;
-        return texture;
     }
 
     /// <summary>The lamp's shape; x runs from the car's middle (0) outwards (the texture's width).</summary>

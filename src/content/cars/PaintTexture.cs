@@ -22,9 +22,16 @@ public static class PaintTexture
     private const float EndClear = 0.12f;
     private static readonly SKColor Seam = new(0, 0, 0, 120);
 
-    /// <summary>The body's picture, painted when it is first drawn.</summary>
-    public static Texture2D Make(BodyProfile body, CarLivery livery, CarKit kit) =>
-        Texture2D.Later(Width, Height, () => Paint(body, livery, kit));
+    /// <summary>
+    /// The body's picture, painted when it is first drawn and not ahead behind the loading screen: a race builds
+    /// its traffic too, cars that may never come into sight.
+    /// </summary>
+    public static Texture2D Make(BodyProfile body, CarLivery livery, CarKit kit)
+    {
+        var picture = Texture2D.Later(Width, Height, () => Paint(body, livery, kit));
+        picture.PaintAhead = false;
+        return picture;
+    }
 
     private static SKBitmap Paint(BodyProfile body, CarLivery livery, CarKit kit)
     {

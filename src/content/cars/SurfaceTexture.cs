@@ -6,11 +6,20 @@ namespace Zenvale.Content.Cars;
 /// <summary>Small repeating pictures: the carbon weave and each tyre's sidewall and tread.</summary>
 public static class SurfaceTexture
 {
+    private const int TyreWidth = 512;
+    private const int TyreHeight = 128;
+
     public static Texture2D Carbon()
     {
         const int size = 64;
-        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        return Texture2D.Later(size, size, canvas => Weave(canvas, size));
+    }
+
+    /// <summary>u runs round the tyre, v across it from the inner bead over the tread to the outer bead.</summary>
+    public static Texture2D Tyre(int code) => Texture2D.Later(TyreWidth, TyreHeight, canvas => Tyre(canvas, code));
+
+    private static void Weave(SKCanvas canvas, int size)
+    {
         canvas.Clear(new SKColor(30, 31, 34));
         using var light = new SKPaint { Color = new SKColor(62, 64, 70) };
         const int cell = 8;
@@ -23,17 +32,12 @@ public static class SurfaceTexture
                     : new SKRect(x + 2, y, x + cell - 2, y + cell), light);
             }
         }
-
-        return Texture2D.FromBitmap(bitmap);
     }
 
-    /// <summary>u runs round the tyre, v across it from the inner bead over the tread to the outer bead.</summary>
-    public static Texture2D Tyre(int code)
+    private static void Tyre(SKCanvas canvas, int code)
     {
-        const int width = 512;
-        const int height = 128;
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        const int width = TyreWidth;
+        const int height = TyreHeight;
         // Rubber is dark grey, not black: the tread and sidewall must still read in the shade under a bumper.
         canvas.Clear(new SKColor(58, 58, 61));
         using var tread = new SKPaint { Color = new SKColor(44, 44, 46) };
@@ -72,7 +76,5 @@ public static class SurfaceTexture
         {
             canvas.DrawText("ZENVALE", x, height * 0.86f, SKTextAlign.Left, font, letters);
         }
-
-        return Texture2D.FromBitmap(bitmap);
     }
 }

@@ -41,9 +41,11 @@ public static class CockpitTextures
     /// <summary>Where a reading sits on the dial, in degrees as <see cref="DialRest"/>.</summary>
     public static float DialAngle(float rpm) => DialRest - (rpm / RpmPerDegree);
 
-    private static Texture2D Dial()
+    private static Texture2D Dial() => Texture2D.Later(DialSize, DialSize, PaintDial);
+
+    private static SKBitmap PaintDial()
     {
-        using var bitmap = new SKBitmap(DialSize, DialSize);
+        var bitmap = new SKBitmap(DialSize, DialSize);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         var c = DialSize / 2f;
@@ -82,7 +84,7 @@ public static class CockpitTextures
         using var small = new SKFont(SKTypeface.FromFamilyName(null, SKFontStyle.Normal), 16);
         using var grey = new SKPaint { IsAntialias = true, Color = new SKColor(150, 150, 150) };
         canvas.DrawText("x1000 r/min", c, c + 62, SKTextAlign.Center, small, grey);
-        return Texture2D.FromBitmap(bitmap);
+        return bitmap;
     }
 
     /// <summary>
@@ -98,30 +100,36 @@ public static class CockpitTextures
         var frames = new Texture2D[WiperFrames];
         for (var f = 0; f < WiperFrames; f++)
         {
-            using var bitmap = new SKBitmap(GlassSize, GlassSize);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(new SKColor(190, 205, 215, 26));
-            using var paint = new SKPaint { IsAntialias = true };
-            foreach (var d in drops)
-            {
-                var wiped = Wiped(d.X, d.Y, sweeps[f]);
-                if (wiped && !(f == WiperFrames - 1 && d.Fresh))
-                {
-                    continue;
-                }
-
-                var x = d.X * GlassSize;
-                var y = d.Y * GlassSize;
-                paint.Color = new SKColor(150, 165, 180, 70);
-                canvas.DrawCircle(x, y, d.R, paint);
-                paint.Color = new SKColor(245, 250, 255, 150);
-                canvas.DrawCircle(x - (d.R * 0.3f), y - (d.R * 0.3f), d.R * 0.45f, paint);
-            }
-
-            frames[f] = Texture2D.FromBitmap(bitmap);
+            var frame = f;
+            frames[f] = Texture2D.Later(GlassSize, GlassSize, () => PaintGlass(drops, sweeps[frame], frame));
         }
 
         return frames;
+    }
+
+    private static SKBitmap PaintGlass((float X, float Y, float R, bool Fresh)[] drops, float sweep, int frame)
+    {
+        var bitmap = new SKBitmap(GlassSize, GlassSize);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(190, 205, 215, 26));
+        using var paint = new SKPaint { IsAntialias = true };
+        foreach (var d in drops)
+        {
+            var wiped = Wiped(d.X, d.Y, sweep);
+            if (wiped && !(frame == WiperFrames - 1 && d.Fresh))
+            {
+                continue;
+            }
+
+            var x = d.X * GlassSize;
+            var y = d.Y * GlassSize;
+            paint.Color = new SKColor(150, 165, 180, 70);
+            canvas.DrawCircle(x, y, d.R, paint);
+            paint.Color = new SKColor(245, 250, 255, 150);
+            canvas.DrawCircle(x - (d.R * 0.3f), y - (d.R * 0.3f), d.R * 0.45f, paint);
+        }
+
+        return bitmap;
     }
 
     /// <summary>Either blade, turning up from lying along the bottom edge, has passed the point.</summary>
@@ -140,7 +148,14 @@ public static class CockpitTextures
     /// <summary>Thin running streaks on mid-grey, so the glass keeps its colour where none run.</summary>
     private static Texture2D Streaks()
     {
-        using var bitmap = new SKBitmap(StreakSize, StreakSize);
+        var texture = Texture2D.Later(StreakSize, StreakSize, PaintStreaks);
+        texture.Wrap = TextureWrap.Repeat;
+        return texture;
+    }
+
+    private static SKBitmap PaintStreaks()
+    {
+        var bitmap = new SKBitmap(StreakSize, StreakSize);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(128, 128, 128, 0));
         var rng = new Random(11);
@@ -154,8 +169,6 @@ public static class CockpitTextures
             canvas.DrawLine(x, y, x + ((float)rng.NextDouble() - 0.5f) * 2f, y + length, paint);
         }
 
-        var texture = Texture2D.FromBitmap(bitmap);
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
+        return bitmap;
     }
 }

@@ -17,8 +17,16 @@ public static class SuitTexture
     private const int Stars = 70;
     private static readonly SKColor Zip = new(0, 0, 0, 70);
 
-    /// <summary>The suit's picture, painted when it is first drawn.</summary>
-    public static Texture2D Make(SuitCatalogue.Suit suit) => Texture2D.Later(Width, Height, () => Paint(suit));
+    /// <summary>
+    /// The suit's picture, painted when it is first drawn and not ahead behind the loading screen: a scene may build
+    /// figures that never come into sight.
+    /// </summary>
+    public static Texture2D Make(SuitCatalogue.Suit suit)
+    {
+        var picture = Texture2D.Later(Width, Height, () => Paint(suit));
+        picture.PaintAhead = false;
+        return picture;
+    }
 
     public static SKBitmap Paint(SuitCatalogue.Suit suit)
     {

@@ -8,9 +8,25 @@ public static class GroundTexture
 {
     private const int Size = 256;
 
-    public static Texture2D Speckle(int seed, int spread, int blotches)
+    public static Texture2D Speckle(int seed, int spread, int blotches) =>
+        Repeating(() => PaintSpeckle(seed, spread, blotches));
+
+    /// <summary>
+    /// Cliff rock in horizontal strata of red, rust and cream of uneven thickness, with vertical cracks; it repeats
+    /// both ways without a seam. Colours are in display light.
+    /// </summary>
+    public static Texture2D Strata(int seed) => Repeating(() => PaintStrata(seed));
+
+    private static Texture2D Repeating(Func<SKBitmap> paint)
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var texture = Texture2D.Later(Size, Size, paint);
+        texture.Wrap = TextureWrap.Repeat;
+        return texture;
+    }
+
+    private static SKBitmap PaintSpeckle(int seed, int spread, int blotches)
+    {
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(200, 200, 200));
         var random = new Random(seed);
@@ -42,16 +58,10 @@ public static class GroundTexture
         }
 
         bitmap.Pixels = pixels;
-        var texture = Texture2D.FromBitmap(bitmap);
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
+        return bitmap;
     }
 
-    /// <summary>
-    /// Cliff rock in horizontal strata of red, rust and cream of uneven thickness, with vertical cracks; it repeats
-    /// both ways without a seam. Colours are in display light.
-    /// </summary>
-    public static Texture2D Strata(int seed)
+    private static SKBitmap PaintStrata(int seed)
     {
         SKColor[] layers =
         [
@@ -66,7 +76,7 @@ public static class GroundTexture
             y += random.Next(6, 38);
         }
 
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = new SKColor[Size * Size];
         for (var x = 0; x < Size; x++)
         {
@@ -92,9 +102,7 @@ public static class GroundTexture
         }
 
         bitmap.Pixels = pixels;
-        var texture = Texture2D.FromBitmap(bitmap);
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
+        return bitmap;
     }
 
     private static byte Scale(byte channel, float by) => (byte)Math.Clamp(channel * by, 0f, 255f);

@@ -24,6 +24,11 @@ public static class BarrierSensorTemplate
     private static readonly SKColor Lit = new(0xFF, 0xA5, 0x1A, 0xD0);
     private static readonly SKColor Unlit = new(0xFF, 0xA5, 0x1A, 0x00);
 
+    /// <summary>One picture of the chevrons for every sensor: a sensor is made for each race, and a picture of its
+    /// own would stay on the GPU after the race, as nothing frees it.</summary>
+    private static readonly Lazy<Texture2D> ChevronPicture =
+        new(() => Texture2D.Later(ChevronSize, ChevronSize, Chevrons, SKAlphaType.Unpremul));
+
     public static Node Build()
     {
         var root = new Node("BarrierDistanceSensor");
@@ -38,10 +43,7 @@ public static class BarrierSensorTemplate
             RenderQueue = RenderQueue.Transparent,
             DoubleSided = true,
         };
-        using (var chevrons = Chevrons())
-        {
-            material.SetTexture(Material.MainTex, Texture2D.FromBitmap(chevrons));
-        }
+        material.SetTexture(Material.MainTex, ChevronPicture.Value);
 
         strip.Add(new MeshRenderer
         {
@@ -61,15 +63,12 @@ public static class BarrierSensorTemplate
         return root;
     }
 
-    private static SKBitmap Chevrons()
+    private static void Chevrons(SKCanvas canvas)
     {
-        var bitmap = new SKBitmap(ChevronSize, ChevronSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var s = ChevronSize;
         canvas.Translate(s * ChevronInset, 0f);
         canvas.DrawPath(Shapes.Chevron(s * (1f - 2f * ChevronInset), s, s * ChevronThickness), paint);
-        return bitmap;
     }
 }

@@ -22,13 +22,12 @@ public static class SuitBadge
 
     public static Material Material(SuitCatalogue.Suit suit)
     {
-        using var bitmap = Paint(suit);
         var material = new Material("Suit Badge " + suit.Name, ShadingModel.Unlit)
         {
             RenderQueue = RenderQueue.Transparent,
             DoubleSided = true,
         };
-        material.SetTexture(Engine.Graphics.Material.MainTex, Texture2D.FromBitmap(bitmap));
+        material.SetTexture(Engine.Graphics.Material.MainTex, Texture2D.Later(Size, Size, () => Paint(suit)));
         material.SetColor(Engine.Graphics.Material.Color, SKColors.White);
         return material;
     }

@@ -12,10 +12,14 @@ public static class RoadTextures
     private const int Width = 256;
     private const int Height = 512;
 
-    private static readonly Lazy<Texture2D> asphalt = new(() => Road(dirt: false));
-    private static readonly Lazy<Texture2D> dirt = new(() => Road(dirt: true));
-    private static readonly Lazy<Texture2D> kerb = new(Kerb);
-    private static readonly Lazy<Texture2D> rail = new(Rail);
+    private const int KerbWidth = 64;
+    private const int KerbHeight = 128;
+    private const int RailSize = 64;
+
+    private static readonly Lazy<Texture2D> asphalt = new(() => Shared(Width, Height, () => Road(dirt: false)));
+    private static readonly Lazy<Texture2D> dirt = new(() => Shared(Width, Height, () => Road(dirt: true)));
+    private static readonly Lazy<Texture2D> kerb = new(() => Shared(KerbWidth, KerbHeight, Kerb));
+    private static readonly Lazy<Texture2D> rail = new(() => Shared(RailSize, RailSize, Rail));
 
     public static Texture2D Asphalt => asphalt.Value;
 
@@ -25,9 +29,9 @@ public static class RoadTextures
 
     public static Texture2D RailBeam => rail.Value;
 
-    private static Texture2D Road(bool dirt)
+    private static SKBitmap Road(bool dirt)
     {
-        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         var random = new Random(dirt ? 7 : 3);
         canvas.Clear(dirt ? new SKColor(150, 118, 84) : new SKColor(64, 66, 70));
@@ -75,23 +79,23 @@ public static class RoadTextures
             }
         }
 
-        return Shared(bitmap);
+        return bitmap;
     }
 
-    private static Texture2D Kerb()
+    private static SKBitmap Kerb()
     {
-        using var bitmap = new SKBitmap(64, 128, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(KerbWidth, KerbHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(240, 240, 236));
         using var red = new SKPaint { Color = new SKColor(206, 32, 30) };
         canvas.DrawRect(0, 0, 64, 64, red);
         Grain(bitmap, new Random(5), 14);
-        return Shared(bitmap);
+        return bitmap;
     }
 
-    private static Texture2D Rail()
+    private static SKBitmap Rail()
     {
-        using var bitmap = new SKBitmap(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(RailSize, RailSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(186, 190, 196));
         using var groove = new SKPaint { Color = new SKColor(120, 124, 130) };
@@ -99,7 +103,7 @@ public static class RoadTextures
         canvas.DrawRect(0, 40, 64, 6, groove);
         using var bolt = new SKPaint { Color = new SKColor(90, 92, 96), IsAntialias = true };
         canvas.DrawCircle(4, 32, 3, bolt);
-        return Shared(bitmap);
+        return bitmap;
     }
 
     /// <summary>Speckles every pixel lighter or darker by up to <paramref name="spread"/>.</summary>
@@ -118,9 +122,10 @@ public static class RoadTextures
 
     private static byte Clamp(int v) => (byte)Math.Clamp(v, 0, 255);
 
-    private static Texture2D Shared(SKBitmap bitmap)
+    /// <summary>A repeating picture that <paramref name="paint"/> paints when it is first drawn.</summary>
+    private static Texture2D Shared(int width, int height, Func<SKBitmap> paint)
     {
-        var texture = Texture2D.FromBitmap(bitmap);
+        var texture = Texture2D.Later(width, height, paint);
         texture.Wrap = TextureWrap.Repeat;
         return texture;
     }

@@ -41,6 +41,9 @@ public sealed class TrackMarkers(TrackDescription description, TrackPath path)
     private const float JumpSpeed = 120f;
     private const float SpeakerSpacing = 420f;
 
+    /// <summary>Pixels across a speaker cabinet's face, each way.</summary>
+    private const int CabinetSize = 128;
+
     public List<float> WaypointDistances { get; } = [];
 
     public WaypointContainer Racing(Node root)
@@ -274,11 +277,11 @@ public sealed class TrackMarkers(TrackDescription description, TrackPath path)
     private static readonly Lazy<Texture2D> cabinetFace = new(CabinetFace);
 
     /// <summary>A speaker cabinet's face: a dark box with a grey-ringed woofer and a small horn above it.</summary>
-    private static Texture2D CabinetFace()
+    private static Texture2D CabinetFace() => Texture2D.Later(CabinetSize, CabinetSize, PaintCabinetFace);
+
+    private static void PaintCabinetFace(SKCanvas canvas)
     {
-        const int size = 128;
-        using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        const int size = CabinetSize;
         canvas.Clear(new SKColor(30, 30, 34));
         using var edge = new SKPaint { Color = new SKColor(70, 72, 78), IsStroke = true, StrokeWidth = 4 };
         canvas.DrawRect(3, 3, size - 6, size - 6, edge);
@@ -290,6 +293,5 @@ public sealed class TrackMarkers(TrackDescription description, TrackPath path)
         canvas.DrawCircle(size / 2f, size * 0.62f, size * 0.08f, cap);
         canvas.DrawRoundRect(size * 0.3f, size * 0.1f, size * 0.4f, size * 0.12f, 6, 6, ring);
         canvas.DrawRoundRect(size * 0.33f, size * 0.12f, size * 0.34f, size * 0.08f, 4, 4, cone);
-        return Texture2D.FromBitmap(bitmap);
     }
 }

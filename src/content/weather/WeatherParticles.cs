@@ -17,6 +17,7 @@ public static class WeatherParticles
     private const float VolumeAhead = 4f;
     private const float SnowClock = 0.02f;
     private const int SnowMaxCount = 2000;
+    private const int PictureSize = 32;
     private static readonly Vector3 RainBox = new(6f, 6f, 0.5f);
     private static readonly Vector3 SnowBox = new(12f, 12f, 0.5f);
     private static readonly Vector3 MistBox = new(14f, 2f, 14f);
@@ -121,7 +122,14 @@ public static class WeatherParticles
 
     private static Texture2D Picture(Func<float, float, byte> alpha)
     {
-        const int size = 32;
+        var texture = Texture2D.Later(PictureSize, PictureSize, () => Fill(alpha));
+        texture.Wrap = TextureWrap.Clamp;
+        return texture;
+    }
+
+    private static byte[] Fill(Func<float, float, byte> alpha)
+    {
+        const int size = PictureSize;
         var rgba = new byte[size * size * 4];
         for (var y = 0; y < size; y++)
         {
@@ -133,7 +141,7 @@ public static class WeatherParticles
             }
         }
 
-        return new Texture2D(size, size, rgba) { Wrap = TextureWrap.Clamp };
+        return rgba;
     }
 
     /// <summary>A thin upright streak, bright in the middle.</summary>

@@ -16,7 +16,9 @@ public static class WetPaintMap
 
     public static Texture2D Texture => Shared.Value;
 
-    private static Texture2D Make()
+    private static Texture2D Make() => Texture2D.Later(Size, Size, Fill, srgb: false);
+
+    private static byte[] Fill()
     {
         var rgba = new byte[Size * Size * 4];
         for (var i = 0; i < rgba.Length; i += 4)
@@ -50,6 +52,6 @@ public static class WetPaintMap
             }
         }
 
-        return new Texture2D(Size, Size, rgba, srgb: false);
+        return rgba;
     }
 }

@@ -24,6 +24,7 @@ public sealed class Renderer3D : EngineSystem, IDisposable
     private readonly Action bindTarget;
     private readonly Action bindWindowPart;
     private RenderTarget? target;
+    private bool prepareWaiting;
     private (GL? Gl, int X, int Y, int Width, int Height) windowPart;
 
     public Renderer3D(GL? gl)
@@ -52,6 +53,14 @@ public sealed class Renderer3D : EngineSystem, IDisposable
     /// <summary>What the last frame drew.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>
+    /// Has the next frame paint and upload, before it draws, every picture still waiting to be painted on its first
+    /// use that is to be painted ahead (<see cref="Texture2D.PaintAhead"/>), whether or not it is in sight: asked for
+    /// while a loading screen covers a scene that has just been built, so that none is painted in the middle of
+    /// play. Not while a scene is being built on another thread.
+    /// </summary>
+    public void PrepareWaitingPictures() => prepareWaiting = true;
+
     /// <summary>The per-frame pass, shaped like the window's hook that runs before the interface.</summary>
     public void DrawFrame(GL gl, int width, int height)
     {
@@ -67,6 +76,12 @@ public sealed class Renderer3D : EngineSystem, IDisposable
 
         Stats.Reset();
         device.CollectGarbage();
+        if (prepareWaiting)
+        {
+            prepareWaiting = false;
+            Texture2D.PrepareWaiting(device);
+        }
+
         var world = RenderWorld.For(Engine);
         SortedCameras(world);
         foreach (var camera in cameras)

@@ -76,25 +76,39 @@ public sealed class TextMesh3D : Component
         }
 
         dirty = false;
-        using var font = new SKFont(Typeface ?? SKTypeface.Default, PixelsPerLine * 0.75f);
-        var width = (int)MathF.Ceiling(font.MeasureText(text) + (Padding * 2));
-        var height = (int)PixelsPerLine;
-        width = Math.Max(width, height / 2);
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
+        var typeface = Typeface ?? SKTypeface.Default;
+        int width;
+        using (var font = Font(typeface))
         {
-            canvas.Clear(SKColors.Transparent);
-            using var plate = new SKPaint { Color = background, IsAntialias = true };
-            canvas.DrawRoundRect(new SKRect(0, 0, width, height), height * 0.25f, height * 0.25f, plate);
-            using var ink = new SKPaint { Color = colour, IsAntialias = true };
-            canvas.DrawText(text, Padding, (height * 0.5f) + (font.Size * 0.36f), SKTextAlign.Left, font, ink);
+            width = (int)MathF.Ceiling(font.MeasureText(text) + (Padding * 2));
         }
 
+        var height = (int)PixelsPerLine;
+        width = Math.Max(width, height / 2);
+
+        // The picture is painted from the values of now, so a later change of text makes a new one.
+        var (line, ink, plate) = (text, colour, background);
         texture?.Dispose();
-        texture = Texture2D.FromBitmap(bitmap, srgb: true, mipmaps: true);
+        var size = new SKSizeI(width, height);
+        texture = Texture2D.Later(width, height, canvas => Paint(canvas, size, typeface, line, ink, plate),
+            SKAlphaType.Unpremul, srgb: true, mipmaps: true);
         texture.Wrap = TextureWrap.Clamp;
         Material.SetTexture(Material.MainTex, texture);
         Aspect = (float)width / height;
+    }
+
+    private static SKFont Font(SKTypeface typeface) => new(typeface, PixelsPerLine * 0.75f);
+
+    private static void Paint(SKCanvas canvas, SKSizeI size, SKTypeface typeface, string text, SKColor colour,
+        SKColor background)
+    {
+        var (width, height) = (size.Width, size.Height);
+        using var font = Font(typeface);
+        canvas.Clear(SKColors.Transparent);
+        using var plate = new SKPaint { Color = background, IsAntialias = true };
+        canvas.DrawRoundRect(new SKRect(0, 0, width, height), height * 0.25f, height * 0.25f, plate);
+        using var ink = new SKPaint { Color = colour, IsAntialias = true };
+        canvas.DrawText(text, Padding, (height * 0.5f) + (font.Size * 0.36f), SKTextAlign.Left, font, ink);
     }
 
     /// <summary>The quad's pose: the plane stood up, its face toward <paramref name="cameraPosition"/>.</summary>

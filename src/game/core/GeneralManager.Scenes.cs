@@ -3,6 +3,7 @@ using System.Globalization;
 using SkiaSharp;
 using Zenvale.Driving;
 using Zenvale.Engine;
+using Zenvale.Engine.Graphics;
 using Zenvale.Engine.Ui;
 using Zenvale.Game.Menu;
 
@@ -106,6 +107,18 @@ public sealed partial class GeneralManager
         {
             sound.SpeakersActive = false;
             sound.FirstSpeakerConnect = false;
+        }
+    }
+
+    /// <summary>
+    /// While the loading screen still covers a scene that has arrived, the pictures made for it are painted each
+    /// frame, seen or not, so that none is painted on the frame it first comes into sight during play.
+    /// </summary>
+    private void PrepareBehindLoadingScreen()
+    {
+        if (SceneNameCheck && LastSceneName != SceneNames.Transition && LoadingCanvas is { ActiveSelf: true })
+        {
+            Engine.GetSystem<Renderer3D>()?.PrepareWaitingPictures();
         }
     }
 

@@ -106,7 +106,11 @@ public sealed partial class GeneralManager : Component
         }
     }
 
-    protected override void OnLateFrame() => UpdateLoadingBar();
+    protected override void OnLateFrame()
+    {
+        UpdateLoadingBar();
+        PrepareBehindLoadingScreen();
+    }
 
     /// <summary>Shows the shared pop-up with a title and a description.</summary>
     public void ShowPopup(string title, string description)

@@ -94,7 +94,6 @@ public static class FestivalTextures
 
     private static Texture2D MakeCrowd()
     {
-        var random = new Random(5);
         SKColor[] shirts =
         [
             new(230, 40, 40), new(250, 200, 40), new(40, 110, 230), new(250, 250, 250), new(40, 170, 80),
@@ -102,6 +101,8 @@ public static class FestivalTextures
         ];
         return Draw(256, 256, canvas =>
         {
+            // Seeded here, so the crowd comes out the same each time the picture is painted.
+            var random = new Random(5);
             canvas.Clear(new SKColor(120, 124, 130));
             using var paint = new SKPaint { IsAntialias = true };
             for (var row = 0; row < 4; row++)
@@ -161,8 +162,7 @@ public static class FestivalTextures
 
     private static Texture2D Draw(int width, int height, Action<SKCanvas> paint, bool mirror = false)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var texture = Texture2D.Later(width, height, canvas =>
         {
             if (mirror)
             {
@@ -171,9 +171,7 @@ public static class FestivalTextures
             }
 
             paint(canvas);
-        }
-
-        var texture = Texture2D.FromBitmap(bitmap);
+        });
         texture.Wrap = TextureWrap.Repeat;
         return texture;
     }

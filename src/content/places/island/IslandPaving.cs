@@ -67,7 +67,14 @@ public static class IslandPaving
     /// <summary>Weathered concrete slabs, each of its own shade, with thin darker joints and a fine grain.</summary>
     private static Texture2D Slab()
     {
-        using var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var texture = Texture2D.Later(Pixels, Pixels, PaintSlab);
+        texture.Wrap = TextureWrap.Repeat;
+        return texture;
+    }
+
+    private static SKBitmap PaintSlab()
+    {
+        var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         var random = new Random(11);
         var side = Pixels / (float)Slabs;
@@ -98,9 +105,7 @@ public static class IslandPaving
         }
 
         bitmap.Pixels = pixels;
-        var texture = Texture2D.FromBitmap(bitmap);
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
+        return bitmap;
     }
 
     private static byte Clamp(int v) => (byte)Math.Clamp(v, 0, 255);

@@ -65,8 +65,15 @@ public static class LakeWater
     /// </summary>
     private static Texture2D Ripples()
     {
+        var texture = Texture2D.Later(RippleSize, RippleSize, PaintRipples, srgb: false);
+        texture.Wrap = TextureWrap.Repeat;
+        return texture;
+    }
+
+    private static SKBitmap PaintRipples()
+    {
         (int X, int Y, float Height)[] waves = [(3, 1, 1f), (-2, 5, 0.7f), (7, -3, 0.45f), (1, 9, 0.3f), (11, 4, 0.2f)];
-        using var bitmap = new SKBitmap(RippleSize, RippleSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(RippleSize, RippleSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var pixels = new SKColor[RippleSize * RippleSize];
         var total = waves.Sum(w => w.Height * MathF.Sqrt(w.X * w.X + w.Y * w.Y));
         for (var y = 0; y < RippleSize; y++)
@@ -86,9 +93,7 @@ public static class LakeWater
         }
 
         bitmap.Pixels = pixels;
-        var texture = Texture2D.FromBitmap(bitmap, srgb: false);
-        texture.Wrap = TextureWrap.Repeat;
-        return texture;
+        return bitmap;
     }
 
     private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round((v * 0.5f + 0.5f) * 255f), 0, 255);

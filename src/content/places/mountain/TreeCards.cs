@@ -30,14 +30,11 @@ public static class TreeCards
 
     private static Texture2D Draw(Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
+        var texture = Texture2D.Later(Size, Size, canvas =>
         {
             canvas.Clear(new SKColor(60, 80, 50, 0));
             paint(canvas);
-        }
-
-        var texture = Texture2D.FromBitmap(bitmap);
+        }, SKAlphaType.Unpremul);
         texture.Wrap = TextureWrap.Clamp;
         // Without mipmaps the cut-out keeps its outline far off: averaged levels would blur it into a square.
         texture.Filter = TextureFilter.Bilinear;
