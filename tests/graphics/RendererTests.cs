@@ -116,6 +116,54 @@ public class RendererTests
         Assert.True(middle.Red > 120 && middle.Green < 40, $"The picture shows as {middle}.");
     }
 
+    /// <summary>
+    /// A picture first drawn in one window and then in another, as the game's shared pictures are, gets a new GPU
+    /// copy there; letting go of the old one must not touch what the second window holds under the same name.
+    /// </summary>
+    [Fact]
+    public void APictureMovingToASecondWindowLeavesThatWindowsOwnPicturesAlone()
+    {
+        var shared = Texture2D.Later(8, 8, canvas => canvas.Clear(SKColors.Blue));
+        Camera Scene(GraphicsFixture f, Texture2D? own)
+        {
+            Camera eye = null!;
+            f.Load("Windows", s =>
+            {
+                if (own != null)
+                {
+                    var first = Shapes.Flat(SKColors.White);
+                    first.SetTexture(Material.MainTex, own);
+                    Shapes.Box(s, "Own", new Vector3(-1.5f, 0, 8), Vector3.One * 2f, first);
+                }
+
+                var second = Shapes.Flat(SKColors.White);
+                second.SetTexture(Material.MainTex, shared);
+                Shapes.Box(s, "Shared", new Vector3(1.5f, 0, 10), Vector3.One * 2f, second);
+                eye = Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+            });
+            return eye;
+        }
+
+        using (var first = new GraphicsFixture())
+        {
+            Scene(first, own: null);
+            first.Run(1);
+        }
+
+        using var f = new GraphicsFixture();
+        var own = Texture2D.Later(8, 8, canvas => canvas.Clear(SKColors.Red));
+        var eye = Scene(f, own);
+        f.Run(2);
+        using var image = f.Renderer.RenderToImage(eye, Size, Size);
+        var ownSpot = eye.WorldToScreen(new Vector3(-1.5f, 0, 8), Size, Size);
+        var sharedSpot = eye.WorldToScreen(new Vector3(1.5f, 0, 10), Size, Size);
+        var ownShows = Shapes.Pixel(image, ownSpot.X, ownSpot.Y);
+        var sharedShows = Shapes.Pixel(image, sharedSpot.X, sharedSpot.Y);
+
+        Assert.True(ownShows.Red > 120 && ownShows.Blue < 40, $"The window's own picture shows as {ownShows}.");
+        Assert.True(sharedShows.Blue > 120 && sharedShows.Red < 40, $"The shared picture shows as {sharedShows}.");
+    }
+
     /// <summary>Behind a loading screen the renderer paints every picture still waiting, seen or not, once.</summary>
     [Fact]
     public void WaitingPicturesArePaintedAheadWhenAskedAndOnlyOnce()

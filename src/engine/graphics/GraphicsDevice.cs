@@ -12,6 +12,13 @@ public sealed class GraphicsDevice
     private const uint MaxAnisotropyParameter = 0x84FF;
     private const TextureUnit UploadUnit = TextureUnit.Texture7;
 
+    /// <summary>
+    /// The device whose context GL calls on this thread go to: the one made last, or the last to start a frame.
+    /// GL names belong to a context, so an object of another device is never deleted through this one.
+    /// </summary>
+    [ThreadStatic]
+    private static GraphicsDevice? current;
+
     private readonly ConcurrentQueue<(GpuObjectKind Kind, uint Id)> doomed = new();
     private readonly int threadId;
     private int liveObjects;
@@ -22,6 +29,7 @@ public sealed class GraphicsDevice
     {
         Gl = gl;
         threadId = Environment.CurrentManagedThreadId;
+        current = this;
         var extensions = gl.GetInteger(GetPName.NumExtensions);
         for (var i = 0; i < extensions; i++)
         {
@@ -89,7 +97,11 @@ public sealed class GraphicsDevice
         return id;
     }
 
-    /// <summary>Deletes now on the GL thread, otherwise at the start of the next frame.</summary>
+    /// <summary>
+    /// Deletes now on the GL thread while this device's context is the current one, otherwise at the start of its
+    /// next frame: an object moving to another window is let go of there, never under the same name in the other.
+    /// A device that draws no more frames keeps its objects until its context goes, and they with it.
+    /// </summary>
     internal void Delete(GpuObjectKind kind, uint id)
     {
         if (id == 0)
@@ -97,7 +109,7 @@ public sealed class GraphicsDevice
             return;
         }
 
-        if (!OnGlThread)
+        if (!OnGlThread || current != this)
         {
             doomed.Enqueue((kind, id));
             return;
@@ -106,8 +118,10 @@ public sealed class GraphicsDevice
         DeleteNow(kind, id);
     }
 
+    /// <summary>Starts a frame of this device's context: it is the current one from now on.</summary>
     internal void CollectGarbage()
     {
+        current = this;
         while (doomed.TryDequeue(out var item))
         {
             DeleteNow(item.Kind, item.Id);
