@@ -9,6 +9,9 @@ public static class FestivalTextures
 {
     private const string FestivalName = "ZENVALE";
     private const string FestivalLine = "MOTOR FESTIVAL";
+    /// <summary>Widest a side line of the banner may be, in its pixels.</summary>
+    private const float SideLineWidth = 176f;
+
     private static readonly string[] Sponsors = ["TURBO", "APEX OIL", "NITRO", "GRIPMAX"];
 
     private static readonly SKColor Red = new(214, 32, 28);
@@ -67,10 +70,12 @@ public static class FestivalTextures
             using var font = new SKFont(face, 84f) { Embolden = true };
             using var text = new SKPaint { Color = Gold, IsAntialias = true };
             canvas.DrawText(FestivalName, 512, 96, SKTextAlign.Center, font, text);
+            // The side lines shrink to fit between the gantry posts, which cover the banner's ends, and the name.
             using var small = new SKFont(face, 30f);
+            small.Size *= MathF.Min(1f, SideLineWidth / small.MeasureText(FestivalLine));
             using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            canvas.DrawText(FestivalLine, 120, 78, SKTextAlign.Center, small, white);
-            canvas.DrawText(FestivalLine, 904, 78, SKTextAlign.Center, small, white);
+            canvas.DrawText(FestivalLine, 172, 76, SKTextAlign.Center, small, white);
+            canvas.DrawText(FestivalLine, 852, 76, SKTextAlign.Center, small, white);
         });
     }
 
