@@ -11,7 +11,7 @@ namespace Zenvale.Desktop;
 
 /// <summary>
 /// The game's desktop window: an OpenGL 3.3 core context whose default framebuffer takes the 3D view
-/// first and then the interface, drawn by Skia on the same context.
+/// first and then the interface, drawn on the processor and laid over it.
 /// </summary>
 public sealed unsafe class SdlDisplay : IDisplay
 {
@@ -33,7 +33,7 @@ public sealed unsafe class SdlDisplay : IDisplay
     private SDL_GLContextState* glContext;
     private bool sdlStarted;
     private GL? gl;
-    private SkiaGlSurface? skia;
+    private RasterInterfaceSurface? overlay;
     private FrameCopy? frameCopy;
     private bool vsync = true;
     private bool fullscreen;
@@ -160,12 +160,12 @@ public sealed unsafe class SdlDisplay : IDisplay
             interfaceStart = Stopwatch.GetTimestamp();
         }
 
-        return skia!.Begin(w, h);
+        return overlay!.Begin(w, h);
     }
 
     public void EndFrame()
     {
-        skia!.End();
+        overlay!.End();
         var presentStart = 0L;
         if (TimesParts)
         {
@@ -177,7 +177,7 @@ public sealed unsafe class SdlDisplay : IDisplay
 
         if (KeepsFrames)
         {
-            frameCopy!.Keep(skia.Width, skia.Height);
+            frameCopy!.Keep(overlay.Width, overlay.Height);
         }
 
         if (!SDL3.SDL_GL_SwapWindow(window))
@@ -205,9 +205,9 @@ public sealed unsafe class SdlDisplay : IDisplay
             SDL3.SDL_GL_MakeCurrent(window, glContext);
         }
 
-        // Skia and our GL objects go while their context still exists, the context before its window.
-        skia?.Dispose();
-        skia = null;
+        // The interface's and our other GL objects go while their context still exists, the context before its window.
+        overlay?.Dispose();
+        overlay = null;
         frameCopy?.Dispose();
         frameCopy = null;
         gl?.Dispose();
@@ -268,9 +268,7 @@ public sealed unsafe class SdlDisplay : IDisplay
 
         gl = GL.GetApi(ProcAddress);
         CheckVersion(gl.GetStringS(StringName.Version));
-        skia = SkiaGlSurface.Create(gl, ProcAddress)
-            ?? throw new DisplayUnavailableException(
-                "Zenvale could not draw its interface with this display's OpenGL.");
+        overlay = new RasterInterfaceSurface(gl);
         frameCopy = new FrameCopy(gl);
 
         // Some displays (a virtual X server, for one) cannot sync to a refresh; the game still runs there.

@@ -31,7 +31,10 @@ public static class Sounds
 
     /// <summary>Stereo noise long enough to be streamed, the same every time: every frame differs from its
     /// neighbours, so a frame heard out of place shows.</summary>
-    public static AudioClip Music(int seed = 5, float seconds = AudioClip.StreamedOver + 0.5f)
+    public static AudioClip Music(int seed = 5, float seconds = AudioClip.StreamedOver + 0.5f) =>
+        AudioClip.FromSamples(MusicSamples(seed, seconds), 2, LoopbackRig.Rate, "music");
+
+    public static float[] MusicSamples(int seed = 5, float seconds = AudioClip.StreamedOver + 0.5f)
     {
         var random = new Random(seed);
         var samples = new float[(int)(seconds * LoopbackRig.Rate) * 2];
@@ -40,6 +43,6 @@ public static class Sounds
             samples[i] = (float)(random.NextDouble() * 2 - 1) * 0.8f;
         }
 
-        return AudioClip.FromSamples(samples, 2, LoopbackRig.Rate, "music");
+        return samples;
     }
 }

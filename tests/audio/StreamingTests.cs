@@ -40,6 +40,58 @@ public class StreamingTests
         }
     }
 
+    [Fact]
+    public void ClipOnDiskIsHeardAsTheSameClipAndLeavesNoFileBehind()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zenvale-tests-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var samples = Sounds.MusicSamples();
+            var inMemory = AudioClip.FromSamples(samples, 2, Rate, "music");
+            var onDisk = AudioClip.OnDisk(samples, 2, Rate, "music", folder);
+            Assert.True(onDisk.IsOnDisk);
+            Assert.Equal(inMemory.Frames, onDisk.Frames);
+            Assert.Empty(Directory.GetFiles(folder));
+
+            using (var rig = new LoopbackRig())
+            {
+                rig.Source(onDisk, loop: true).Play();
+                var heard = rig.Hear(7.0);
+                Assert.Equal(heard.Frames, heard.Follows(inMemory, 0));
+            }
+
+            // Played as a one-shot, it is read whole from its file.
+            using (var rig = new LoopbackRig())
+            {
+                rig.Source(Sounds.Tone(0.3f)).PlayOneShot(onDisk, 1f);
+                var heard = rig.Hear(1.0);
+                Assert.Equal(heard.Frames, heard.Follows(inMemory, 0, loop: false));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ClipThatCannotGoToDiskStaysInMemory()
+    {
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            var samples = Sounds.MusicSamples(seconds: 1f);
+            var clip = AudioClip.OnDisk(samples, 2, Rate, "music", Path.Combine(blocker, "under-a-file"));
+            Assert.False(clip.IsOnDisk);
+            Assert.Equal(samples.Length / 2, clip.Frames);
+            Assert.Equal(samples[123], clip.Sample(123), 4);
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Holds))]
     public void HeldStreamStaysSilentPastItsQueueAndGoesOnWhenLetGo(string hold)

@@ -76,7 +76,8 @@ public class RenderTests
             painted = UiFixture.Box(canvas, "Painted", new Vector2(299.7f, 0.4f), new Vector2(170.6f, 90.2f));
             painted.Get<UiImage>()!.Painter = Paint;
         });
-        // Painted as it is for three frames, then once more into its image.
+        // Painted once, into its image, on the first frame; after a change of key, painted as it is for three
+        // frames, then once more into its image.
         for (var i = 0; i < 4; i++)
         {
             ui.Render().Dispose();
@@ -93,9 +94,9 @@ public class RenderTests
 
         using var relit = ui.Render();
 
-        Assert.Equal(4, steady);
-        Assert.Equal(4, afterSteady);
-        Assert.Equal(8, calls);
+        Assert.Equal(1, steady);
+        Assert.Equal(1, afterSteady);
+        Assert.Equal(5, calls);
         foreach (var picture in new[] { frame, relit })
         {
             var a = ui.Ui.PixelCentre(still);
@@ -107,6 +108,85 @@ public class RenderTests
                 {
                     var row = picture.Height - 1 - y;
                     Assert.Equal(picture.GetPixel(x + dx, row), picture.GetPixel(x, row));
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void A_still_painter_fades_and_moves_as_its_image_and_is_copied_again_where_it_stops()
+    {
+        var calls = 0;
+        static void Paint(SKCanvas c, SKRect r, float a)
+        {
+            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.SkyBlue.WithAlpha((byte)(255 * a)) };
+            c.DrawRoundRect(r, 20, 20, fill);
+        }
+
+        Node still = null!, painted = null!;
+        using var ui = new UiFixture(canvas =>
+        {
+            still = UiFixture.Box(canvas, "Still", new Vector2(-300f, 0f), new Vector2(170f, 90f));
+            still.Get<UiImage>()!.Painter = (c, r, a) =>
+            {
+                calls++;
+                Paint(c, r, a);
+            };
+            still.Get<UiImage>()!.Still = true;
+            painted = UiFixture.Box(canvas, "Painted", new Vector2(300f, 0f), new Vector2(170f, 90f));
+            painted.Get<UiImage>()!.Painter = Paint;
+        });
+        ui.Render().Dispose();
+        Assert.Equal(1, calls);
+
+        // Half faded: its image at half strength, as near the drawing painted faded as rounding allows.
+        foreach (var node in new[] { still, painted })
+        {
+            node.Get<UiImage>()!.Color = SKColors.Gray.WithAlpha(128);
+        }
+
+        using (var faded = ui.Render())
+        {
+            Assert.Equal(1, calls);
+            AssertSame(faded, 2);
+        }
+
+        // Moving by parts of a pixel: its image moved along, until it holds still and is copied where it stopped.
+        foreach (var node in new[] { still, painted })
+        {
+            node.Get<UiImage>()!.Color = SKColors.Gray;
+            node.Get<UiRect>()!.AnchoredPosition += new Vector2(10.4f, 3.3f);
+        }
+
+        using (var moving = ui.Render())
+        {
+            Assert.Equal(1, calls);
+            AssertSame(moving, 90);
+        }
+
+        for (var i = 0; i < 3; i++)
+        {
+            ui.Render().Dispose();
+        }
+
+        using var stopped = ui.Render();
+        Assert.Equal(2, calls);
+        AssertSame(stopped, 0);
+
+        void AssertSame(SKBitmap picture, int tolerance)
+        {
+            var a = ui.Ui.PixelCentre(still);
+            var b = ui.Ui.PixelCentre(painted);
+            var dx = (int)MathF.Round(b.X - a.X);
+            for (var y = (int)a.Y - 50; y < (int)a.Y + 50; y += 2)
+            {
+                for (var x = (int)a.X - 95; x < (int)a.X + 95; x += 2)
+                {
+                    var row = picture.Height - 1 - y;
+                    var p = picture.GetPixel(x, row);
+                    var q = picture.GetPixel(x + dx, row);
+                    Assert.InRange(Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue),
+                        0, tolerance * 3);
                 }
             }
         }

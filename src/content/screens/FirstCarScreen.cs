@@ -29,7 +29,7 @@ public static class FirstCarScreen
     {
         var canvas = Canvas(nameof(GeneralManager.FirstCarSelectCanvas), SortOrder, active: false, parent: root);
         manager.FirstCarSelectCanvas = canvas;
-        Paint(Fill(canvas, "Shade"), PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(Fill(canvas, "Shade"), PanelPainter.Dimmer, pointerTarget: true);
         var content = Fill(canvas, "Content");
         content.Add(new ReadingMirror());
         Heading(Box(content, "Title", TopCentre, new Vector2(0, -150), new Vector2(1400, 96)), "CHOOSE CAR", 72);
@@ -54,7 +54,7 @@ public static class FirstCarScreen
         var id = variant.CarID;
         var node = Box(row, nameof(GeneralManager.FirstCarSelect) + ":" + id, TopLeft, at, CardSize);
         var button = new Button { Transition = Transition.Scale };
-        button.TargetGraphic = Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, true),
+        button.TargetGraphic = PaintStill(node, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, true),
             pointerTarget: true);
         node.Add(button);
         button.OnClick.AddListener(() => manager.FirstCarSelect(id));

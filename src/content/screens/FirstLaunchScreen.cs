@@ -22,15 +22,15 @@ public static class FirstLaunchScreen
         manager.GameFirstOpen_Canvas = canvas;
 
         Cover(Fill(canvas, "Backdrop"), Backdrops.Render(BackdropKind.Desert, 1920, 1080));
-        Paint(Fill(canvas, "Vignette"), DrawVignette);
+        PaintStill(Fill(canvas, "Vignette"), DrawVignette);
 
-        Paint(Box(canvas, "Logo", TopCentre, new Vector2(0, -90), new Vector2(1100, 360)), Logo.Draw);
+        PaintStill(Box(canvas, "Logo", TopCentre, new Vector2(0, -90), new Vector2(1100, 360)), Logo.Draw);
         IconButton(canvas, nameof(GameSettings.OpenSettingsPanel), Icon.Settings, TopRight, new Vector2(-64, -64), 112,
             settings.OpenSettingsPanel);
 
         // Bottom left, so the car on the road stays in view at every shape of window.
         var panel = Box(canvas, "Welcome", BottomLeft, new Vector2(96, 72), new Vector2(830, 380));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         Heading(Box(panel, "Title", TopLeft, new Vector2(64, -36), new Vector2(710, 80)), "WELCOME", 56,
             HorizontalAlign.Start);
         var body = Label(Box(panel, "Text", TopLeft, new Vector2(64, -124), new Vector2(700, 104)), "WELCOME TEXT",

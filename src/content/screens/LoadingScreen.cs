@@ -33,14 +33,14 @@ public static class LoadingScreen
 
         var picture = Cover(Fill(canvas, "LoadingImage"), manager.LoadingSprites[0]);
         manager.LoadingImage = picture;
-        Paint(Fill(canvas, "Shade"), DrawShade);
+        PaintStill(Fill(canvas, "Shade"), DrawShade);
 
-        Paint(Box(canvas, "Logo", TopLeft, new Vector2(Margin, -Margin * 0.8f), new Vector2(460, 150)), Logo.Draw);
+        PaintStill(Box(canvas, "Logo", TopLeft, new Vector2(Margin, -Margin * 0.8f), new Vector2(460, 150)), Logo.Draw);
 
         // Top right, across the sky from the logo, so the car on the road stays clear at every shape of window.
         var plate = Box(canvas, "Plate", TopRight, new Vector2(-Margin, -Margin * 0.6f),
             new Vector2(PlateWidth, PlateHeight));
-        Paint(plate, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
+        PaintStill(plate, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
         var ringBox = Box(plate, "Ring", new Vector2(1f, 0.5f), new Vector2(-28, 0), new Vector2(RingSize, RingSize));
 
         // The painter draws the track and the arc itself, so the picture is not clipped by a fill.

@@ -16,10 +16,10 @@ public static class PopupScreen
     {
         var canvas = Canvas("PopupPanel", SortOrder, active: false, parent: root);
         manager.PopupPanel = canvas;
-        Paint(Fill(canvas, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(Fill(canvas, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
 
         var panel = Box(canvas, "Panel", Centre, Vector2.Zero, new Vector2(1040, 560));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 40f, 0f, true), pointerTarget: true);
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 40f, 0f, true), pointerTarget: true);
         manager.PopupTitle = Heading(Box(panel, "PopupTitle", TopCentre, new Vector2(0, -48), new Vector2(900, 96)),
             "", 60, localised: false);
         var description = Label(Box(panel, "PopupDescription", TopCentre, new Vector2(0, -170), new Vector2(880, 200)),

@@ -50,7 +50,7 @@ public static partial class SettingsScreen
             s.PrevLanguage);
         var name = Box(row, "LanguageText", TopLeft, new Vector2(500 + ArrowSide + 16, -6),
             new Vector2(LanguageNameWidth, RowHeight - 12));
-        Paint(name, (c, r, a) => PanelPainter.Glass(c, r, a, 18f, 0f, false));
+        PaintStill(name, (c, r, a) => PanelPainter.Glass(c, r, a, 18f, 0f, false));
         s.LanguageText = Label(Fill(name, "Name", 10), "", 38, TextWeight.Bold, localised: false);
         IconButton(row, nameof(s.NextLanguage), Icon.Back, TopLeft,
             new Vector2(500 + ArrowSide + LanguageNameWidth + 32, top), ArrowSide, s.NextLanguage, mirrored: true);

@@ -101,7 +101,7 @@ public static partial class Widgets
     public static Node Dialog(Node root, string name, int sortOrder, Vector2 size, out Node canvas)
     {
         canvas = Canvas(name, sortOrder, active: false, parent: root);
-        Paint(Fill(canvas, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(Fill(canvas, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
         return DialogPanel(canvas, size);
     }
 
@@ -123,7 +123,7 @@ public static partial class Widgets
     public static Node DialogPanel(Node parent, Vector2 size)
     {
         var panel = Box(parent, "Panel", Centre, Vector2.Zero, size);
-        Paint(panel, DenseGlass, pointerTarget: true);
+        PaintStill(panel, DenseGlass, pointerTarget: true);
         return panel;
     }
 

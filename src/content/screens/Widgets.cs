@@ -82,7 +82,7 @@ public static partial class Widgets
     /// <summary>A picture that covers the node, cropped rather than squeezed.</summary>
     public static UiImage Cover(Node node, SKImage? picture = null)
     {
-        var image = new UiImage { Picture = picture, PointerTarget = false };
+        var image = new UiImage { Picture = picture, PointerTarget = false, Still = true };
         image.Painter = (canvas, rect, alpha) => DrawCover(canvas, rect, image.Picture, alpha);
         return node.Add(image);
     }

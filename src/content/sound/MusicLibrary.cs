@@ -5,8 +5,9 @@ namespace Zenvale.Content.Sound;
 
 /// <summary>
 /// The game's four music tracks. Rendering runs on a worker thread; each track's clip, and its rendered sound when
-/// asked for, is made once and later requests share the same task. The game keeps only the clips, in 16-bit
-/// samples: a rendered track in floats takes twice what its clip does. Tracks render one after another, in the
+/// asked for, is made once and later requests share the same task. The game keeps only the clips, whose 16-bit
+/// samples wait in a temporary file each and are streamed from there as they play: the four tracks would otherwise
+/// hold some fifty megabytes for all of the game. Tracks render one after another, in the
 /// order they are asked for: a track's working mix is a few hundred megabytes while it renders, and all four at
 /// once were the game's peak of memory.
 /// </summary>
@@ -40,14 +41,14 @@ public static class MusicLibrary
     }
 
     /// <summary>The track's clip, as the game plays it; the first call queues its render like
-    /// <see cref="RenderAsync"/>, and the rendered floats are let go once the clip has its samples.</summary>
+    /// <see cref="RenderAsync"/>, and the rendered floats are let go once the clip's file has its samples.</summary>
     public static Task<AudioClip> ClipAsync(int index)
     {
         var song = Song(index);
         return Clips.GetOrAdd(index, _ => new Lazy<Task<AudioClip>>(() => Queue(() =>
         {
             var sound = SongRenderer.Render(song).Sound;
-            return AudioClip.FromSamples(sound.Samples, sound.Channels, sound.SampleRate, sound.Name);
+            return AudioClip.OnDisk(sound.Samples, sound.Channels, sound.SampleRate, sound.Name, Path.GetTempPath());
         }))).Value;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zenvale.Engine.Ui;
@@ -28,6 +29,8 @@ public sealed class UiImage : UiGraphic
     private const int MaxStillPixels = 2048;
 
     private static readonly SKPaint Brush = new() { IsAntialias = true };
+    private static readonly SKPaint StillBrush = new();
+    private static readonly SKSamplingOptions MovedSampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     private static readonly SKRect RecordingBounds = new(-RecordingReach, -RecordingReach, RecordingReach,
         RecordingReach);
 
@@ -42,6 +45,9 @@ public sealed class UiImage : UiGraphic
     private StillFor stillFor;
     private StillFor seen;
     private int steadyFrames;
+    private Action<SKCanvas, SKRect, float>? pictureAtSize;
+    private SKMatrix stillMatrix;
+    private bool stillWhole;
 
     /// <summary>The picture, or null for a plain colour.</summary>
     public SKImage? Picture { get; set; }
@@ -95,7 +101,7 @@ public sealed class UiImage : UiGraphic
 
         if (Painter != null && Still)
         {
-            PaintStill(canvas, box, a);
+            PaintStill(canvas, box, a, Painter);
         }
         else if (Painter != null)
         {
@@ -103,7 +109,9 @@ public sealed class UiImage : UiGraphic
         }
         else if (Picture != null)
         {
-            DrawPicture(canvas, box, color, a);
+            // A picture scaled to its box is sampled afresh every frame: a copy at the canvas's own pixels is one
+            // plain copy a frame.
+            PaintStill(canvas, box, a, pictureAtSize ??= (c, b, alpha) => DrawPicture(c, b, DrawColor, alpha));
         }
         else
         {
@@ -137,30 +145,40 @@ public sealed class UiImage : UiGraphic
     /// <summary>
     /// A still painter's drawing, made once into a picture at the canvas's own pixels and drawn from there while it
     /// stays the same: one image a frame in place of every path, shadow and paint of the drawing, and nothing
-    /// allocated. A drawing that changes from frame to frame (a fade, a needle) is painted as it is until it holds
-    /// still for a few frames.
+    /// allocated. The picture is made at full strength and faded as it is drawn, so a fade keeps it. A drawing that
+    /// moves or grows (a page sliding in, a button's pop) is its last picture moved along with it until it holds
+    /// still for a few frames and is made afresh where it stopped; one that changes from frame to frame in any other
+    /// way (a needle, a filling bar) is painted as it is until it holds still.
     /// </summary>
-    private void PaintStill(SKCanvas canvas, SKRect box, float a)
+    private void PaintStill(SKCanvas canvas, SKRect box, float a, Action<SKCanvas, SKRect, float> painter)
     {
         var m = canvas.TotalMatrix;
         var whole = new SKPointI((int)MathF.Floor(m.TransX), (int)MathF.Floor(m.TransY));
-        // Alpha as the paints keep it, one of 255 steps: a fade that eases toward its end moves in the seventh
-        // digit for ever. Only the part of a pixel of the offset changes the drawing; whole pixels move the image.
-        var key = new StillFor(box, MathF.Round(a * AlphaSteps), StillKey?.Invoke() ?? 0f, m.ScaleX, m.SkewX,
-            m.SkewY, m.ScaleY, m.TransX - whole.X, m.TransY - whole.Y, m.Persp0, m.Persp1,
+        // Only the part of a pixel of the offset changes the drawing; whole pixels move the image.
+        var key = new StillFor(Picture, DrawColor.WithAlpha(byte.MaxValue), box, StillKey?.Invoke() ?? 0f, m.ScaleX,
+            m.SkewX, m.SkewY, m.ScaleY, m.TransX - whole.X, m.TransY - whole.Y, m.Persp0, m.Persp1,
             canvas.DeviceClipBounds);
         if (stillFor != key || !stillMade)
         {
             steadyFrames = seen == key ? steadyFrames + 1 : 0;
             seen = key;
-            if (steadyFrames < SteadyFramesBeforeStill)
+            // A first drawing, or one of a new picture, is copied at once: a picture is no animation, and painting
+            // a large one afresh for a few frames costs more than its copy.
+            var fresh = !stillMade || stillFor.Picture != key.Picture;
+            if (!fresh && steadyFrames < SteadyFramesBeforeStill)
             {
-                Painter!(canvas, box, a);
+                if (!(stillMade && stillWhole && stillFor.SameDrawing(key) && DrawMoved(canvas, m, a)))
+                {
+                    painter(canvas, box, a);
+                }
+
                 return;
             }
 
-            MakeStill(canvas, box, a, m, whole);
+            MakeStill(canvas, box, m, whole, painter);
             stillFor = key;
+            stillMatrix = m;
+            stillWhole &= still != null;
             stillMade = true;
         }
 
@@ -168,7 +186,7 @@ public sealed class UiImage : UiGraphic
         {
             if (!stillDrawsNothing)
             {
-                Painter!(canvas, box, a);
+                painter(canvas, box, a);
             }
 
             return;
@@ -176,18 +194,50 @@ public sealed class UiImage : UiGraphic
 
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(still, whole.X + stillAt.X, whole.Y + stillAt.Y, SKSamplingOptions.Default);
+        canvas.DrawImage(still, whole.X + stillAt.X, whole.Y + stillAt.Y, SKSamplingOptions.Default, Faded(a));
         canvas.Restore();
     }
 
-    private void MakeStill(SKCanvas canvas, SKRect box, float a, SKMatrix m, SKPointI whole)
+    /// <summary>The paint that fades a still picture to <paramref name="a"/>; none at full strength, where the
+    /// plainest copy is the quickest.</summary>
+    private static SKPaint? Faded(float a)
+    {
+        if (a >= 1f - (0.5f / AlphaSteps))
+        {
+            return null;
+        }
+
+        StillBrush.Color = SKColors.White.WithAlpha((byte)MathF.Round(a * AlphaSteps));
+        return StillBrush;
+    }
+
+    /// <summary>Draws the last still picture where the canvas's matrix now puts it; false when that matrix cannot be
+    /// undone.</summary>
+    private bool DrawMoved(SKCanvas canvas, SKMatrix now, float a)
+    {
+        if (still == null || !stillMatrix.TryInvert(out var back))
+        {
+            return false;
+        }
+
+        var made = new SKPointI((int)MathF.Floor(stillMatrix.TransX), (int)MathF.Floor(stillMatrix.TransY));
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.Concat(now, back));
+        canvas.DrawImage(still, made.X + stillAt.X, made.Y + stillAt.Y, MovedSampling, Faded(a));
+        canvas.Restore();
+        return true;
+    }
+
+    private void MakeStill(SKCanvas canvas, SKRect box, SKMatrix m, SKPointI whole,
+        Action<SKCanvas, SKRect, float> painter)
     {
         still?.Dispose();
         still = null;
         stillDrawsNothing = false;
+        stillWhole = false;
         using var recorder = new SKPictureRecorder();
         // Shadows and glows reach past the box, so the recording keeps all it is given.
-        Painter!(recorder.BeginRecording(RecordingBounds), box, a);
+        painter(recorder.BeginRecording(RecordingBounds), box, 1f);
         using var picture = recorder.EndRecording();
         var local = m;
         local.TransX -= whole.X;
@@ -203,6 +253,7 @@ public sealed class UiImage : UiGraphic
         clip.Offset(-whole.X, -whole.Y);
         var pixels = SKRectI.Ceiling(reach);
         pixels.Inflate(1, 1);
+        var uncut = pixels;
         pixels.Intersect(clip);
         if (reach.IsEmpty || pixels.IsEmpty)
         {
@@ -212,14 +263,12 @@ public sealed class UiImage : UiGraphic
 
         if (pixels.Width > MaxStillPixels || pixels.Height > MaxStillPixels)
         {
-            // A drawing that fills the canvas gains nothing from a copy of itself: painted as it is.
+            // A drawing larger than any screen is painted as it is.
             return;
         }
 
         var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = canvas.Context is GRRecordingContext gpu
-            ? SKSurface.Create(gpu, true, info) ?? SKSurface.Create(info)
-            : SKSurface.Create(info);
+        using var surface = SKSurface.Create(info);
         if (surface == null)
         {
             return;
@@ -230,8 +279,89 @@ public sealed class UiImage : UiGraphic
         target.Translate(-pixels.Left, -pixels.Top);
         target.Concat(local);
         target.DrawPicture(picture);
-        still = surface.Snapshot();
         stillAt = new SKPointI(pixels.Left, pixels.Top);
+        // Every pixel of the copy is blended every frame, clear or not: the copy keeps only the rectangle that holds
+        // the drawing, not the room left round it for shadows that may reach further.
+        using var drawn = surface.PeekPixels();
+        if (drawn != null && Cropped(drawn) is { } kept)
+        {
+            still = kept.Width > 0 ? CopyOf(drawn, kept) : null;
+            stillDrawsNothing = kept.Width == 0;
+            stillAt = new SKPointI(pixels.Left + kept.Left, pixels.Top + kept.Top);
+        }
+        else
+        {
+            still = surface.Snapshot();
+        }
+
+        // A copy the clip cut short cannot stand in for its drawing once it moves.
+        stillWhole = pixels == uncut;
+    }
+
+    /// <summary>The smallest rectangle holding every pixel that is not fully clear; empty when none is.</summary>
+    public static SKRectI? Cropped(SKPixmap pixmap)
+    {
+        if (pixmap.ColorType != SKColorType.Rgba8888 && pixmap.ColorType != SKColorType.Bgra8888)
+        {
+            return null;
+        }
+
+        var bytes = pixmap.GetPixelSpan();
+        int left = int.MaxValue, right = -1, top = -1, bottom = -1;
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(bytes.Slice(y * pixmap.RowBytes, pixmap.Width * 4));
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+            {
+                continue;
+            }
+
+            top = top < 0 ? y : top;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+        }
+
+        return top < 0 ? SKRectI.Empty : new SKRectI(left, top, right + 1, bottom + 1);
+    }
+
+    /// <summary>A copy of the rectangle; marked opaque when every pixel is, so drawing it is a plain copy of its rows
+    /// rather than a blend of each pixel (a full-screen backdrop is the costliest drawing of a page).</summary>
+    private static SKImage? CopyOf(SKPixmap pixmap, SKRectI rect)
+    {
+        using var part = pixmap.ExtractSubset(rect);
+        if (part == null)
+        {
+            return null;
+        }
+
+        if (!IsOpaque(part))
+        {
+            return SKImage.FromPixelCopy(part);
+        }
+
+        using var opaque = new SKPixmap(part.Info.WithAlphaType(SKAlphaType.Opaque), part.GetPixels(), part.RowBytes);
+        return SKImage.FromPixelCopy(opaque);
+    }
+
+    private static bool IsOpaque(SKPixmap pixmap)
+    {
+        var bytes = pixmap.GetPixelSpan();
+        for (var y = 0; y < pixmap.Height; y++)
+        {
+            var row = bytes.Slice(y * pixmap.RowBytes, pixmap.Width * 4);
+            // Alpha is the fourth byte of each pixel in both orders the copy is made in.
+            for (var i = 3; i < row.Length; i += 4)
+            {
+                if (row[i] != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void DrawPicture(SKCanvas canvas, SKRect box, SKColor color, float a)
@@ -324,8 +454,13 @@ public sealed class UiImage : UiGraphic
         canvas.ClipPath(sector, SKClipOperation.Intersect, true);
     }
 
-    /// <summary>What a still drawing depends on: its box, alpha and key, the canvas's matrix less its whole pixels
-    /// of offset, and the clip it shows through.</summary>
-    private readonly record struct StillFor(SKRect Box, float AlphaStep, float Key, float ScaleX, float SkewX,
-        float SkewY, float ScaleY, float OffsetX, float OffsetY, float Persp0, float Persp1, SKRectI Clip);
+    /// <summary>What a still drawing depends on: the picture and colour, its box and key, the canvas's matrix less its
+    /// whole pixels of offset, and the clip it shows through.</summary>
+    private readonly record struct StillFor(SKImage? Picture, SKColor Color, SKRect Box, float Key, float ScaleX,
+        float SkewX, float SkewY, float ScaleY, float OffsetX, float OffsetY, float Persp0, float Persp1, SKRectI Clip)
+    {
+        /// <summary>The same drawing, wherever the matrix and the clip now put it.</summary>
+        public bool SameDrawing(StillFor other) =>
+            Picture == other.Picture && Color == other.Color && Box == other.Box && Key.Equals(other.Key);
+    }
 }

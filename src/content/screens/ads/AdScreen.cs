@@ -41,7 +41,7 @@ public static class AdScreen
             service.UI_AdClose);
 
         var status = Box(canvas, "Status", BottomCentre, new Vector2(0, 48), new Vector2(900, 84));
-        Paint(status, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, false));
+        PaintStill(status, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, false));
         service.Status_Text = Label(Fill(status, "Text", 12), "", 34, TextWeight.Bold, Palette.TextPrimary,
             localised: false);
         Label(Box(canvas, "AdMark", TopLeft, new Vector2(48, -48), new Vector2(220, 48)), "AD MARK", 26,

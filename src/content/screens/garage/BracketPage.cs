@@ -31,7 +31,7 @@ public static class BracketPage
             new Vector2(800, 60)), "", 44, TextWeight.Black, Palette.AccentStart, HorizontalAlign.Start,
             localised: false);
         var mode = Box(content, "Mode", TopRight, new Vector2(-60, -60), new Vector2(420, 84));
-        Paint(mode, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, false));
+        PaintStill(mode, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, false));
         Paint(Box(mode, "Icon", new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(56, 56)),
             (c, r, a) => Icons.Draw(c, TournamentPage.ModeIcon(LevelList.instance?.TournamentGameMode ?? default), r,
                 Palette.AccentStart, a));
@@ -77,7 +77,7 @@ public static class BracketPage
     private static MenuControl.UI_TournamentBrackets BracketSlot(Node strip, int i)
     {
         var card = Box(strip, "Bracket" + i, new Vector2(0, 0.5f), new Vector2(i * SlotStep + 30, 0), SlotSize);
-        Paint(card, (c, r, a) => PanelPainter.Glass(c, r, a, 26f, 0f, true));
+        PaintStill(card, (c, r, a) => PanelPainter.Glass(c, r, a, 26f, 0f, true));
         var slot = new MenuControl.UI_TournamentBrackets
         {
             SelectedFrame = ModePage.Outline(card, "SelectedFrame", Palette.AccentStart),
@@ -106,7 +106,7 @@ public static class BracketPage
     private static MenuControl.UI_TournamentBrackets ChampionSlot(Node strip)
     {
         var card = Box(strip, "Champion", new Vector2(0, 0.5f), new Vector2(3 * SlotStep + 30, 0), SlotSize);
-        Paint(card, (c, r, a) => PanelPainter.Glass(c, r, a, 26f, 0f, true));
+        PaintStill(card, (c, r, a) => PanelPainter.Glass(c, r, a, 26f, 0f, true));
         Paint(Box(card, "Trophy", TopCentre, new Vector2(0, -40), new Vector2(150, 150)),
             Icons.Painter(Icon.Trophy, ModePage.Gold));
         Heading(Box(card, "Title", TopCentre, new Vector2(0, -196), new Vector2(700, 70)), "CHAMPION", 54);
@@ -123,11 +123,11 @@ public static class BracketPage
         var row = Box(card, name, TopCentre, at, RacerSize);
         var racer = new Racers();
         var carFrame = Box(row, "CarFrame", new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(270, 152));
-        Paint(carFrame, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(carFrame, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         racer.Car_Image = ModePage.Picture(carFrame, "Car_Image", Centre, Vector2.Zero, new Vector2(262, 148),
             Icon.Car);
         var driverFrame = Box(row, "DriverFrame", new Vector2(0, 0.5f), new Vector2(296, 0), new Vector2(132, 132));
-        Paint(driverFrame, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(driverFrame, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         racer.Driver_Image = ModePage.Picture(driverFrame, "Driver_Image", Centre, Vector2.Zero,
             new Vector2(124, 124), Icon.Helmet);
         racer.PlayerName_Text = Label(Box(row, "Name", new Vector2(0, 0.5f), new Vector2(452, 22),
@@ -142,7 +142,7 @@ public static class BracketPage
         racer.Loser_Image = ModePage.Tag(row, "Loser", "ELIMINATED", new Vector2(0, 0.5f), verdict, size,
             Palette.Negative);
         var empty = Fill(row, "EmptySlot", 8);
-        Paint(empty, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(empty, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         Paint(Box(empty, "Icon", new Vector2(0, 0.5f), new Vector2(40, 0), new Vector2(80, 80)),
             Icons.Painter(Icon.Helmet, Palette.TextDisabled));
         Label(Box(empty, "Text", new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(600, 60)), "TO BE DECIDED",
@@ -170,9 +170,9 @@ public static class BracketPage
     private static void ExitDialog(Node page, MenuControl menu)
     {
         var dialog = Fill(page, nameof(MenuControl.TournamentExit_Panel));
-        Paint(dialog, PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(dialog, PanelPainter.Dimmer, pointerTarget: true);
         var panel = Box(dialog, "Panel", Centre, Vector2.Zero, new Vector2(960, 440));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopCentre, new Vector2(0, -44), new Vector2(860, 76)), "EXIT TOURNAMENT", 56);
         var text = Label(Box(panel, "Text", TopCentre, new Vector2(0, -132), new Vector2(840, 120)),

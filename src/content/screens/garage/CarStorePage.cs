@@ -73,7 +73,7 @@ public static class CarStorePage
     {
         var banner = Box(page, nameof(MenuControl.FilteredCarModelName_Object), TopLeft, new Vector2(700, -50),
             new Vector2(620, 84));
-        Paint(banner, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, true), pointerTarget: true);
+        PaintStill(banner, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, true), pointerTarget: true);
         Label(Box(banner, "Word", new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(230, 56)), "VARIANTS", 28,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);
         menu.FilteredCarModelName_Text = Label(Box(banner, "Model", new Vector2(0, 0.5f), new Vector2(260, 0),
@@ -129,11 +129,11 @@ public static class CarStorePage
         holder.ShowCustomsButton = SecondaryButton(node, nameof(MenuControl.UI_CarFilterButton), "VARIANTS",
             TopLeft, new Vector2(14, -14), new Vector2(200, 64), () => menu.UI_CarFilterButton(holder)).Node;
         var isNew = Box(node, "NewCarLogo", TopLeft, new Vector2(18, -190), new Vector2(110, 44));
-        Paint(isNew, (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
+        PaintStill(isNew, (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
         Heading(Fill(isNew, "Label", 6), "NEW", 26);
         holder.NewCarLogo = isNew;
         var price = Box(node, "CarPrice_Image", TopRight, new Vector2(-18, -190), new Vector2(170, 48));
-        Paint(price, (c, r, a) => PanelPainter.Glass(c, r, a, 12f, 0f, false));
+        PaintStill(price, (c, r, a) => PanelPainter.Glass(c, r, a, 12f, 0f, false));
         holder.CarPrice_Text = Label(Fill(price, "Price", 6), "", 28, TextWeight.Black, Palette.Coin,
             localised: false);
         holder.CarPrice_Image = price;
@@ -149,7 +149,7 @@ public static class CarStorePage
         GarageScreens.BackButton(page, nameof(MenuControl.UI_SelectedCarZoom_Back), menu.UI_SelectedCarZoom_Back,
             menu);
         var hint = Box(page, "Hint", BottomCentre, new Vector2(0, 48), new Vector2(760, 84));
-        Paint(hint, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, false));
+        PaintStill(hint, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, false));
         Paint(Box(hint, "Icon", new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(56, 56)),
             Icons.Painter(Icon.Camera, Palette.AccentStart));
         Label(Box(hint, "Text", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(630, 60)), "CLOSE UP HINT",

@@ -28,7 +28,7 @@ public static class CarStorePane
     public static void Build(Node page, MenuControl menu)
     {
         var pane = Box(page, "Details", TopRight, new Vector2(-Margin, -80), Size);
-        Paint(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true), pointerTarget: true);
+        PaintStill(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true), pointerTarget: true);
         pane.Add(new ReadingMirror());
         var badge = Box(pane, "Class", TopLeft, new Vector2(40, -40), new Vector2(84, 84));
         menu.ClassColor_CarStore_Image = badge.Add(new UiImage { Color = Palette.ClassC });

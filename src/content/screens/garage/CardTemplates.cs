@@ -27,7 +27,7 @@ public static class CardTemplates
     {
         var node = Box(list, "CarCard", new Vector2(0, 0.5f), Vector2.Zero, CarCardSize);
         var card = node.Add(new CarButton());
-        Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, 18f, 0f, false), pointerTarget: true);
+        PaintStill(node, (c, r, a) => PanelPainter.Glass(c, r, a, 18f, 0f, false), pointerTarget: true);
         card.CarButtonCanvasGroup = node.Add(new CanvasGroup { Alpha = 0 });
         card.SelectedButtonScaleAnim = node.Add(new buttonScaleAnim { Enabled = false });
         var picture = Box(node, "Car_Image", TopCentre, new Vector2(0, -20), new Vector2(270, 160));

@@ -38,7 +38,7 @@ public static class CareerPage
         page.SetActive(false);
         var backdrop = Cover(Fill(page, "Backdrop"));
         menu.CareerSeasonBackground = backdrop;
-        Paint(Fill(page, "Shade"), PanelPainter.Dimmer);
+        PaintStill(Fill(page, "Shade"), PanelPainter.Dimmer);
         var content = Fill(page, "Content");
         content.Add(new ReadingMirror());
         menu.CareerTitle_Text = Heading(Box(content, "Title", TopLeft, new Vector2(184, -40), new Vector2(760, 84)),
@@ -213,13 +213,13 @@ public static class CareerPage
     private static void LevelPane(Node page, MenuControl menu)
     {
         var shade = Fill(page, nameof(MenuControl.CareerLevelSelect_Panel));
-        Paint(shade, PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(shade, PanelPainter.Dimmer, pointerTarget: true);
         shade.Add(new ReadingMirror());
         var pane = shade.Add(new LevelButton());
         menu.CareerLevelSelect_Panel = pane;
         shade.SetActive(false);
         var panel = Box(shade, "Panel", Centre, Vector2.Zero, PaneSize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         var stripe = Box(panel, "ModeStripe", TopLeft, new Vector2(56, -56), new Vector2(16, 150));
         pane.ModeColorGradient_Image = stripe.Add(new UiImage { CornerRadius = 8f });
         pane.LevelText_Button = Label(Box(panel, "Level", TopLeft, new Vector2(96, -48), new Vector2(600, 44)), "",
@@ -253,7 +253,7 @@ public static class CareerPage
         menu.CareerCardPackReward = RewardChip(rewards, "CardPack", Icon.ScratchCard, Palette.ClassB,
             out menu.CareerCardPackReward_Text);
         var puzzle = Box(rewards, "PuzzleCar", TopLeft, Vector2.Zero, new Vector2(260, 150));
-        Paint(puzzle, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
+        PaintStill(puzzle, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
         var picture = Box(puzzle, "Picture", Centre, new Vector2(0, 6), new Vector2(236, 133));
         var image = picture.Add(new UiImage { PointerTarget = false });
         image.Painter = (c, r, a) => MainMenuPage.DrawPicture(c, r, a, image.Picture);
@@ -270,7 +270,7 @@ public static class CareerPage
     private static Node RewardChip(Node row, string name, Icon icon, SKColor colour, out UiText? amount)
     {
         var chip = Box(row, name, TopLeft, Vector2.Zero, new Vector2(150, 150));
-        Paint(chip, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
+        PaintStill(chip, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
         Paint(Box(chip, "Icon", TopCentre, new Vector2(0, -14), new Vector2(72, 72)), Icons.Painter(icon, colour));
         amount = Label(Box(chip, "Amount", BottomCentre, new Vector2(0, 10), new Vector2(130, 50)), "", 36,
             TextWeight.Black, Palette.TextPrimary, localised: false);
@@ -280,12 +280,12 @@ public static class CareerPage
     private static void LockPanel(Node page, MenuControl menu)
     {
         var shade = Fill(page, nameof(MenuControl.SeasonLockPanel));
-        Paint(shade, PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(shade, PanelPainter.Dimmer, pointerTarget: true);
         shade.Add(new ReadingMirror());
         menu.SeasonLockPanel = shade;
         shade.SetActive(false);
         var panel = Box(shade, "Panel", Centre, Vector2.Zero, LockSize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         Paint(Box(panel, "LockIcon", TopLeft, new Vector2(56, -52), new Vector2(80, 80)), Icons.Painter(Icon.Lock,
             Palette.Warning));
         Heading(Box(panel, "Title", TopLeft, new Vector2(160, -52), new Vector2(740, 80)), "SEASON LOCKED", 56,
@@ -305,7 +305,7 @@ public static class CareerPage
     private static UiText Requirement(Node panel, string name, int row, out Node? mark)
     {
         var line = Box(panel, name, TopLeft, new Vector2(64, -212 - row * 76), new Vector2(832, 64));
-        Paint(line, (c, r, a) => PanelPainter.Glass(c, r, a, 10f, 0f, false));
+        PaintStill(line, (c, r, a) => PanelPainter.Glass(c, r, a, 10f, 0f, false));
         var met = Box(line, "Met", TopRight, new Vector2(-12, -6), new Vector2(52, 52));
         Paint(met, Icons.Painter(Icon.Check, Palette.Success));
         mark = met;

@@ -29,7 +29,7 @@ public static class EventsPage
         Label(Box(content, "About", TopLeft, new Vector2(188, -144), new Vector2(1100, 48)), "EVENTS TEXT", 30,
             TextWeight.Medium, Palette.TextSecondary, HorizontalAlign.Start);
         var timer = Box(content, "Timer", TopRight, new Vector2(-60, -56), new Vector2(620, 92));
-        Paint(timer, (c, r, a) => PanelPainter.Glass(c, r, a, 22f, 0f, true));
+        PaintStill(timer, (c, r, a) => PanelPainter.Glass(c, r, a, 22f, 0f, true));
         Paint(Box(timer, "Icon", new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(56, 56)),
             Icons.Painter(Icon.Timer, Palette.AccentStart));
         menu.EventTimer_Text = Label(Box(timer, nameof(MenuControl.EventTimer_Text), new Vector2(0, 0.5f),
@@ -115,7 +115,7 @@ public static class EventsPage
     private static UiText Progress(Node node)
     {
         var bar = Box(node, "Progress", BottomCentre, new Vector2(0, 28), new Vector2(344, 84));
-        Paint(bar, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(bar, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         return Label(Fill(bar, "EventComplete_Text", 10), "", 34, TextWeight.Black, Palette.AccentStart,
             localised: false);
     }
@@ -124,9 +124,9 @@ public static class EventsPage
     {
         var pane = Fill(page, nameof(MenuControl.EventLevels_Panel));
         menu.EventLevels_Panel = pane;
-        Paint(pane, PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(pane, PanelPainter.Dimmer, pointerTarget: true);
         var panel = Box(pane, "Panel", Centre, new Vector2(0, -40), PaneSize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 34f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 34f, 0f, true));
         panel.Add(new ReadingMirror());
         IconButton(panel, nameof(MenuControl.UI_EventsLevelsPanel_Back), Icon.Close, TopRight, new Vector2(-28, -28),
             96, menu.UI_EventsLevelsPanel_Back);
@@ -138,7 +138,7 @@ public static class EventsPage
         menu.EventLevelPanelTitle = [title, won];
 
         var carNode = Box(panel, "PrizeCar", TopLeft, new Vector2(40, -150), new Vector2(480, 500));
-        Paint(carNode, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(carNode, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         menu.EventLevelPanelCar_Button = CarCard(carNode);
 
         var levels = Box(panel, nameof(MenuControl.EventLevelsParent), TopRight, new Vector2(-56, -170),
@@ -165,7 +165,7 @@ public static class EventsPage
     {
         var node = Box(parent, "EventLevel", new Vector2(0, 0.5f), Vector2.Zero, LevelSize);
         var card = node.Add(new LevelButton());
-        Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, 16f, 0f, false));
+        PaintStill(node, (c, r, a) => PanelPainter.Glass(c, r, a, 16f, 0f, false));
         var band = Box(node, "ModeColor", TopCentre, Vector2.Zero, new Vector2(LevelSize.X, 120));
         var gradient = band.Add(new UiImage { PointerTarget = false });
         gradient.Painter = (c, r, a) =>

@@ -37,7 +37,7 @@ public static class MissionsPage
     private static MissionButton Card(Node row, MenuControl menu, int index)
     {
         var node = Box(row, "Mission" + index, new Vector2(0, 0.5f), Vector2.Zero, CardSize);
-        Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, 26f, 0f, true));
+        PaintStill(node, (c, r, a) => PanelPainter.Glass(c, r, a, 26f, 0f, true));
         var card = node.Add(new MissionButton { MissionIndex = index });
         card.FrameObject = ModePage.Outline(node, "FrameObject", Palette.AccentStart);
         card.MissionImage = ModePage.Picture(node, "MissionImage", TopCentre, new Vector2(0, -36),
@@ -49,7 +49,7 @@ public static class MissionsPage
         card.MissionDescription_Text.Wrap = true;
 
         var count = Box(node, "CountObject", BottomCentre, new Vector2(0, 36), new Vector2(280, 110));
-        Paint(count, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(count, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         Label(Box(count, "Word", TopCentre, new Vector2(0, -10), new Vector2(260, 36)), "MISSION DONE", 24,
             TextWeight.Bold, Palette.TextSecondary);
         card.MissionCount_Text = Label(Box(count, "Value", BottomCentre, new Vector2(0, 8), new Vector2(260, 60)), "0",

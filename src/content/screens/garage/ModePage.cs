@@ -33,7 +33,7 @@ public static class ModePage
         page = Fill(canvas, name);
         page.SetActive(false);
         Cover(Fill(page, "Backdrop"), Backdrops.Render(backdrop, 1920, 1080));
-        Paint(Fill(page, "Shade"), PanelPainter.Dimmer);
+        PaintStill(Fill(page, "Shade"), PanelPainter.Dimmer);
         var content = Fill(page, "Content");
         content.Add(new ReadingMirror());
         Heading(Box(content, "Title", TopLeft, new Vector2(184, -46), new Vector2(1000, 96)), title, 64,

@@ -40,7 +40,7 @@ public static class PacksPage
         menu.SuperPacks_Panel = page;
         page.SetActive(false);
         Cover(Fill(page, "Backdrop"), Backdrops.Render(BackdropKind.Canyon, 1920, 1080));
-        Paint(Fill(page, "Shade"), PanelPainter.Dimmer);
+        PaintStill(Fill(page, "Shade"), PanelPainter.Dimmer);
         var content = Fill(page, "Content");
         content.Add(new ReadingMirror());
         Heading(Box(content, "Title", TopLeft, new Vector2(184, -46), new Vector2(900, 96)), "CAR PACKS", 64,
@@ -58,13 +58,13 @@ public static class PacksPage
     private static void Pane(Node content, MenuControl menu)
     {
         var pane = Box(content, "Pack", LeftMiddle, new Vector2(184, PaneRaise), PaneSize);
-        Paint(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         pane.Add(new ReadingMirror());
         var banner = Box(pane, nameof(MenuControl.PackBigImage), TopCentre, new Vector2(0, -20), BannerSize);
         banner.Get<UiRect>()!.ClipChildren = true;
         menu.PackBigImage = Cover(banner);
         var discount = Box(pane, "Discount", TopRight, new Vector2(-40, -36), new Vector2(190, 84));
-        Paint(discount, (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
+        PaintStill(discount, (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
         menu.Discount_Text = Label(Fill(discount, "Value", 8), "", 46, TextWeight.Black, Palette.TextPrimary,
             localised: false);
         menu.Discount_Text.Italic = true;
@@ -104,7 +104,7 @@ public static class PacksPage
     private static void Grid(Node content, MenuControl menu)
     {
         var panel = Box(content, "IncludedCars", RightMiddle, new Vector2(-48, PaneRaise), GridPanelSize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         Heading(Box(panel, "Title", TopLeft, new Vector2(38, -24), new Vector2(444, 54)), "INCLUDED CARS", 34,
             HorizontalAlign.Start);
         var viewport = Box(panel, "Viewport", TopCentre, new Vector2(0, -90), new Vector2(
@@ -269,7 +269,7 @@ public static class PacksPage
     {
         var frame = Fill(page, nameof(MenuControl.CarPreview_Panel));
         var dimmer = Fill(frame, "Dimmer");
-        Paint(dimmer, PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(dimmer, PanelPainter.Dimmer, pointerTarget: true);
         var close = dimmer.Add(new Button { Transition = Transition.None });
         close.OnClick.AddListener(menu.UI_CarPreviewClose_Button);
         var panel = DialogPanel(frame, PreviewSize);

@@ -118,9 +118,9 @@ public static class PartyPage
     {
         var pane = Fill(page, nameof(MenuControl.SpecialCarPartyLevel_Panel));
         menu.SpecialCarPartyLevel_Panel = pane;
-        Paint(pane, PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(pane, PanelPainter.Dimmer, pointerTarget: true);
         var panel = Box(pane, "Panel", Centre, new Vector2(0, -40), PaneSize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 34f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 34f, 0f, true));
         panel.Add(new ReadingMirror());
         var detail = panel.Add(new PartyButton());
         IconButton(panel, nameof(MenuControl.UI_SpecialCarPartyLevelButton_Back), Icon.Close, TopRight,

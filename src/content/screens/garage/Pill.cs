@@ -16,7 +16,7 @@ public static class Pill
         Vector2 size)
     {
         var pill = Box(parent, name, anchor, position, size);
-        Paint(pill, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(pill, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         Paint(Box(pill, "Icon", new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(size.Y - 28, size.Y - 28)),
             Icons.Painter(icon, colour));
         return Label(Box(pill, "Value", new Vector2(0, 0.5f), new Vector2(size.Y + 4, 0),

@@ -24,7 +24,7 @@ public static class ProfilePage
         // The page itself is not mirrored: the driver stands right of the panel in every language.
         GarageScreens.BackButton(page, nameof(MenuControl.UI_ProfileButton_Back), menu.UI_ProfileButton_Back, menu);
         var panel = Box(page, "Panel", TopLeft, new Vector2(188, -40), PanelSize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(56, -40), new Vector2(700, 84)), "PROFILE", 60,
             HorizontalAlign.Start);
@@ -77,7 +77,7 @@ public static class ProfilePage
     {
         var row = Box(panel, "Stat" + word, TopLeft, new Vector2(56, -430 - index * StatHeight),
             new Vector2(708, StatHeight - 12));
-        Paint(row, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(row, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         Paint(Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(52, 52)),
             Icons.Painter(icon, Palette.AccentStart));
         Label(Box(row, "Word", new Vector2(0, 0.5f), new Vector2(96, 0), new Vector2(420, 60)), word, 30,

@@ -60,7 +60,7 @@ public static class PuzzlePageBoard
     {
         var frame = Box(table, "BoardFrame", TopLeft, BoardPosition - new Vector2(BoardRim, -BoardRim),
             BoardSize + new Vector2(2 * BoardRim, 2 * BoardRim));
-        Paint(frame, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, true));
+        PaintStill(frame, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, true));
         var board = Box(frame, "Board", Centre, Vector2.Zero, BoardSize);
         Paint(board, (c, r, a) => Ghost(c, r, a, puzzle));
         return board;
@@ -69,7 +69,7 @@ public static class PuzzlePageBoard
     private static Node Tray(Node table)
     {
         var frame = Box(table, "TrayFrame", TopRight, TrayPosition, TraySize);
-        Paint(frame, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, false));
+        PaintStill(frame, (c, r, a) => PanelPainter.Glass(c, r, a, 24f, 0f, false));
         Label(Box(frame, "Title", TopCentre, new Vector2(0, -16), new Vector2(TraySize.X - 60, 56)), "PIECES", 34,
             TextWeight.Black, Palette.TextSecondary).UpperCase = true;
 

@@ -32,7 +32,7 @@ public static class PuzzlePageComplete
         puzzle.CompleteAnimation_Panel = panel;
         Paint(panel, Burst);
         var card = Box(panel, "Card", Centre, Vector2.Zero, CardSize);
-        Paint(card, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(card, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         Heading(Box(card, "Title", TopCentre, new Vector2(0, -28), new Vector2(CardSize.X - 80, 84)), "PUZZLE DONE",
             60);
         var frame = Box(card, "Prize", TopCentre, new Vector2(0, -124), PictureSize);

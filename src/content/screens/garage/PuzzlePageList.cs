@@ -41,7 +41,7 @@ public static class PuzzlePageList
         var rect = panel.Get<UiRect>()!;
         rect.SetAnchors(BottomLeft, TopLeft);
         rect.SizeDelta = new Vector2(width, -(Top + Margin * 0.6f));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         var viewport = Fill(panel, "Viewport", PanelPadding);
         var viewRect = viewport.Get<UiRect>()!;
         viewRect.ClipChildren = true;
@@ -76,7 +76,7 @@ public static class PuzzlePageList
     private static void Summary(Node list, PuzzleControl puzzle)
     {
         var panel = Box(list, "Summary", TopRight, new Vector2(-Margin, -Top), SummarySize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         var title = Box(panel, nameof(PuzzleControl.ContinueTitle_Text), TopCentre, new Vector2(0, -36),
             new Vector2(SummarySize.X - 80, 80));
         puzzle.ContinueTitle_Text = Heading(title, "", 52, HorizontalAlign.Centre, localised: false);
@@ -110,7 +110,7 @@ public static class PuzzlePageList
     {
         var node = Box(parent, "PuzzleEntry", TopLeft, Vector2.Zero, EntrySize);
         var entry = node.Add(new PuzzleButton());
-        Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
+        PaintStill(node, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
         var selected = Fill(node, nameof(PuzzleButton.SelectedPuzzle_Image));
         Paint(selected, ActiveRim);
         entry.SelectedPuzzle_Image = selected;

@@ -23,7 +23,7 @@ public static class RaceHubPage
         menu.JoinRace_Panel = page;
         page.SetActive(false);
         Cover(Fill(page, "Backdrop"), Backdrops.Render(BackdropKind.Mountain, 1920, 1080));
-        Paint(Fill(page, "Shade"), PanelPainter.Dimmer);
+        PaintStill(Fill(page, "Shade"), PanelPainter.Dimmer);
         var content = Fill(page, "Content");
         content.Add(new ReadingMirror());
         Heading(Box(content, "Title", TopLeft, new Vector2(184, -46), new Vector2(900, 96)), "RACE MODES", 64,
@@ -73,7 +73,7 @@ public static class RaceHubPage
     {
         var tile = Box(row, name, TopLeft, at, TileSize);
         var button = new Button { Transition = Transition.Scale };
-        button.TargetGraphic = Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true),
+        button.TargetGraphic = PaintStill(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true),
             pointerTarget: true);
         tile.Add(button);
         button.OnClick.AddListener(open);
@@ -89,7 +89,7 @@ public static class RaceHubPage
     private static void DriveTile(Node row, MenuControl menu, Vector2 at)
     {
         var tile = Box(row, "FreeDrive", TopLeft, at, TileSize);
-        Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         TileHead(tile, "FREE DRIVE", "FREE DRIVE TEXT", Icon.MapPin, Palette.Success);
         PrimaryButton(tile, "UI_OpenWorldButton_Hub", "FREE DRIVE", BottomCentre, new Vector2(0, 28),
             new Vector2(440, 100), menu.UI_OpenWorldButton);

@@ -22,7 +22,7 @@ public static class ReleaseNewsDialog
     public static void Build(Node canvas, MenuControl menu)
     {
         var frame = Fill(canvas, nameof(MenuControl.ReleaseNewsMain_Panel));
-        Paint(Fill(frame, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(Fill(frame, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
         var panel = DialogPanel(frame, PanelSize);
         Heading(Box(panel, "Kicker", TopCentre, new Vector2(0, -34), new Vector2(800, 50)), "WHATS NEW", 32);
         menu.ReleaseNewsMain_Panel = frame;

@@ -28,7 +28,7 @@ public static class ScratchCardPage
         var page = Fill(canvas, nameof(MenuControl.ScratchCard_Panel));
         menu.ScratchCard_Panel = page;
         page.SetActive(false);
-        Paint(Fill(page, "Backdrop"), PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(Fill(page, "Backdrop"), PanelPainter.Dimmer, pointerTarget: true);
         GarageScreens.BackButton(page, nameof(MenuControl.UI_ScratchCardPanel_Back), menu.UI_ScratchCardPanel_Back,
             menu);
         ShopCoins.Build(page, menu);
@@ -56,12 +56,12 @@ public static class ScratchCardPage
         out Engine.Ui.UiText? count)
     {
         var tile = Box(packs, name, Centre, new Vector2(x, 0), PackSize);
-        Paint(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(tile, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         Heading(Box(tile, "Title", TopCentre, new Vector2(0, -28), new Vector2(520, 74)), key, 50);
         Paint(Box(tile, "Wrapper", TopCentre, new Vector2(0, -110), new Vector2(280, 290)),
             (c, r, a) => PackWrapper(c, r, a, premium));
         var badge = Box(tile, "Held", TopCentre, new Vector2(0, -408), new Vector2(220, 60));
-        Paint(badge, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
+        PaintStill(badge, (c, r, a) => PanelPainter.Glass(c, r, a, 14f, 0f, false));
         Paint(Box(badge, "Icon", new Vector2(0, 0.5f), new Vector2(34, 0), new Vector2(44, 44)),
             Icons.Painter(Icon.ScratchCard, premium ? Palette.Coin : Palette.AccentStart));
         count = Label(Box(badge, "Count", new Vector2(0, 0.5f), new Vector2(130, 0), new Vector2(120, 52)), "0", 40,

@@ -101,7 +101,7 @@ public static class ShowroomPage
         var strip = Box(page, "CarStrip", BottomLeft, new Vector2(0, 0), new Vector2(0, 400));
         var rect = strip.Get<UiRect>()!;
         rect.AnchorMax = new Vector2(1, 0);
-        Paint(strip, PanelPainter.Dimmer);
+        PaintStill(strip, PanelPainter.Dimmer);
         var content = ListBuilder.ScrollingRow(strip, "CarList", BottomLeft, new Vector2(ListMargin, 28),
             new Vector2(0, MenuControl.ShowroomListHeight), CardGap);
         var view = content.Parent!.Get<UiRect>()!;

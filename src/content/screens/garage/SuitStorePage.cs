@@ -44,7 +44,7 @@ public static class SuitStorePage
         var panelRect = panel.Get<UiRect>()!;
         panelRect.SetAnchors(BottomLeft, TopLeft);
         panelRect.SizeDelta = new Vector2(PanelSize.X, -2 * PanelMargin);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         panel.Add(new ReadingMirror());
         Heading(Box(panel, "Title", TopLeft, new Vector2(56, -36), new Vector2(740, 84)), "SUIT STORE", 60,
             HorizontalAlign.Start);
@@ -109,7 +109,7 @@ public static class SuitStorePage
         var image = card.Driver_Image;
         image.Painter = (c, r, a) => Portrait(c, r, a, image.Picture);
         var tag = Box(node, "PriceTag", BottomCentre, new Vector2(0, 10), new Vector2(148, 42));
-        Paint(tag, (c, r, a) => PanelPainter.Glass(c, r, a, 10f, 0f, false));
+        PaintStill(tag, (c, r, a) => PanelPainter.Glass(c, r, a, 10f, 0f, false));
         Paint(Box(tag, "Coin", new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(30, 30)),
             Icons.Painter(Icon.Coin, Palette.Coin));
         var price = Label(Box(tag, "Value", new Vector2(0, 0.5f), new Vector2(46, 0), new Vector2(94, 36)), "", 26,
@@ -152,7 +152,7 @@ public static class SuitStorePage
 
         var using_ = Box(panel, nameof(MenuControl.Driver_UsingButton), BottomRight, new Vector2(-56, 48),
             ActionSize);
-        Paint(using_, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
+        PaintStill(using_, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
         Paint(Box(using_, "Check", new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(52, 52)),
             Icons.Painter(Icon.Check, Palette.Success));
         Heading(Box(using_, "Label", new Vector2(0, 0.5f), new Vector2(92, 0), new Vector2(250, 80)), "WORN", 40,

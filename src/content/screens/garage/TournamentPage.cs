@@ -62,7 +62,7 @@ public static class TournamentPage
     {
         var line = Box(tile, "Medal" + word, TopCentre, new Vector2(0, -272 - j * MedalRowHeight),
             new Vector2(264, MedalRowHeight - 12));
-        Paint(line, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(line, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         ModePage.Badge(line, "Badge", new Vector2(0, 0.5f), new Vector2(12, 0), 52, Icon.Medal, colour);
         Label(Box(line, "Word", new Vector2(0, 0.5f), new Vector2(76, 0), new Vector2(120, 44)), word, 24,
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Start);

@@ -33,7 +33,7 @@ public static class TuningChart
     public static void Build(Node pane)
     {
         var box = Box(pane, "Chart", BottomCentre, new Vector2(0, 32), new Vector2(560, 340));
-        Paint(box, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(box, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         Legend(box);
         var plot = Box(box, "Plot", BottomLeft, PlotOrigin, new Vector2(PointSpacing * 5, 10));
         plot.Transform.LocalScale = new Vector3(UnitsPerStat, UnitsPerStat, 1);

@@ -41,7 +41,7 @@ public static class TuningPage
         var page = Fill(menu.GaragePanel ?? canvas, nameof(MenuControl.TuningPanel));
         menu.TuningPanel = page;
         page.Add(new ReadingMirror());
-        Paint(Fill(page, "Shade"), PanelPainter.Dimmer);
+        PaintStill(Fill(page, "Shade"), PanelPainter.Dimmer);
         GarageScreens.BackButton(page, nameof(MenuControl.UI_TuningButton_Back), menu.UI_TuningButton_Back, menu);
         Heading(Box(page, "Title", TopLeft, new Vector2(184, -48), new Vector2(600, 90)), "TUNING", 62,
             HorizontalAlign.Start);
@@ -72,7 +72,7 @@ public static class TuningPage
             node.Add(button);
             button.OnClick.AddListener(() => menu.UI_TuningSelectButton(name));
             var frame = Fill(node, "Frame");
-            Paint(frame, (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
+            PaintStill(frame, (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
             frame.SetActive(false);
             Paint(Box(node, "Icon", new Vector2(0, 0.5f), new Vector2(26, 0), new Vector2(56, 56)),
                 Icons.Painter(icon, Palette.TextPrimary));
@@ -92,7 +92,7 @@ public static class TuningPage
         rect.AnchorMax = Vector2.One;
         rect.Pivot = new Vector2(0, 1);
         rect.SizeDelta = new Vector2(-(left + SidePaneWidth + Margin + 28), -(180 + Margin));
-        Paint(centre, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(centre, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         foreach (var (part, _, icon) in Rows)
         {
             var images = Box(centre, part + "Images", TopLeft, new Vector2(36, -36), new Vector2(150, 150));
@@ -128,9 +128,9 @@ public static class TuningPage
         {
             var at = new Vector2(i * (MarkWidth + MarkGap), 0);
             var slot = Box(row, "Slot" + i, TopLeft, at, MarkSize);
-            Paint(slot, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Disabled));
+            PaintStill(slot, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Disabled));
             marks[i] = Box(row, "Mark" + i, TopLeft, at, MarkSize);
-            Paint(marks[i], (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
+            PaintStill(marks[i], (c, r, a) => ButtonPainter.Primary(c, r, a, ControlState.Normal));
             Paint(Box(marks[i], "Tick", Centre, Vector2.Zero, new Vector2(44, 44)),
                 Icons.Painter(Icon.Check, Palette.TextPrimary));
             buttons[i] = UpgradeButton(row, menu, i, at);
@@ -162,7 +162,7 @@ public static class TuningPage
         var paneRect = pane.Get<UiRect>()!;
         paneRect.AnchorMin = new Vector2(1, 0);
         paneRect.SizeDelta = new Vector2(SidePaneWidth, -(180 + Margin));
-        Paint(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         pane.Add(new ReadingMirror());
         var texts = new UiText[CarStorePane.StatWords.Length];
         for (var i = 0; i < texts.Length; i++)
@@ -180,12 +180,12 @@ public static class TuningPage
     private static void AcceptPanel(Node page, MenuControl menu)
     {
         var panel = Fill(page, nameof(MenuControl.UpgradeAccept_Panel));
-        var shade = Paint(panel, PanelPainter.Dimmer, pointerTarget: true);
+        var shade = PaintStill(panel, PanelPainter.Dimmer, pointerTarget: true);
         var close = panel.Add(new Button { TargetGraphic = shade, Transition = Transition.None });
         close.OnClick.AddListener(() => panel.SetActive(false));
         menu.BackOnEscape(() => panel, () => panel.SetActive(false));
         var note = Box(panel, "Note", TopCentre, new Vector2(0, -60), new Vector2(820, 110));
-        Paint(note, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, true));
+        PaintStill(note, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, true));
         Label(Fill(note, "Text", 20), "CONFIRM UPGRADE", 38, TextWeight.Black, Palette.TextPrimary);
         var accept = PrimaryButton(panel, nameof(MenuControl.UI_UpgradeTuningButton), "UPGRADE", Centre,
             Vector2.Zero, new Vector2(240, 110), menu.UI_UpgradeTuningButton);
@@ -198,7 +198,7 @@ public static class TuningPage
     private static void CardsPanel(Node page, MenuControl menu)
     {
         var frame = Fill(page, nameof(MenuControl.TuningCard_Panel));
-        Paint(Fill(frame, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(Fill(frame, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
         var panel = DialogPanel(frame, new Vector2(1000, 640));
         Paint(Box(panel, "Icon", TopCentre, new Vector2(0, -40), new Vector2(130, 130)),
             Icons.Painter(Icon.TuningCard, Palette.TuningCard));

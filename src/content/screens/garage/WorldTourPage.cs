@@ -34,7 +34,7 @@ public static class WorldTourPage
         menu.WorldTour_Panel = page;
         page.SetActive(false);
         Background(page, menu);
-        Paint(Fill(page, "Shade"), PanelPainter.Dimmer);
+        PaintStill(Fill(page, "Shade"), PanelPainter.Dimmer);
         var content = Fill(page, "Content");
         content.Add(new ReadingMirror());
         Heading(Box(content, "Title", TopLeft, new Vector2(184, -46), new Vector2(700, 96)), "WORLD TOUR", 64,
@@ -139,7 +139,7 @@ public static class WorldTourPage
     private static void Pane(Node content, MenuControl menu)
     {
         var pane = Box(content, "WorldTourLevel", BottomCentre, new Vector2(0, 40), PaneSize);
-        Paint(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(pane, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         menu.LevelText = Heading(Box(pane, "Level", TopLeft, new Vector2(48, -36), new Vector2(150, 110)), "", 96,
             ReadingStart, localised: false);
         menu.ModeText = Heading(Box(pane, "Mode", TopLeft, new Vector2(210, -44), new Vector2(380, 64)), "", 50,

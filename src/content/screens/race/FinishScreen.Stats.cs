@@ -23,7 +23,7 @@ public static partial class FinishScreen
     {
         var panel = Box(canvas, "Stats", TopRight, new Vector2(-Margin, PanelTop),
             new Vector2(StatsWidth, PanelHeight));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, false));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, false));
         game.Finish_StatsTitleText = Heading(Box(panel, "Finish_StatsTitleText", TopLeft, new Vector2(40, -26),
             new Vector2(StatsWidth - 80, 60)), "", 40, HorizontalAlign.Start, localised: false);
         var images = new UiImage[3];
@@ -114,7 +114,7 @@ public static partial class FinishScreen
         (game.CareerCardPackReward, game.CareerCardPackReward_Text) = RewardTileWith(panel, "CareerCardPackReward",
             Icon.ScratchCard, Palette.AccentEnd);
         var car = Box(panel, "CareerPuzzleReward", TopLeft, Vector2.Zero, new Vector2(RewardTile * 1.6f, RewardTile));
-        Paint(car, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
+        PaintStill(car, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
         var picture = Box(car, "CareerPuzzleReward_Image", Centre, new Vector2(0, 6),
             new Vector2(RewardTile * 1.5f, RewardTile - 30));
         game.CareerPuzzleReward_Image = picture.Add(new UiImage { PreserveAspect = true, PointerTarget = false });
@@ -128,7 +128,7 @@ public static partial class FinishScreen
     private static (Node Tile, UiText Amount) RewardTileWith(Node panel, string name, Icon icon, SKColor colour)
     {
         var tile = Box(panel, name, TopLeft, Vector2.Zero, new Vector2(RewardTile, RewardTile));
-        Paint(tile, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
+        PaintStill(tile, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
         Paint(Box(tile, "Icon", TopCentre, new Vector2(0, -18), new Vector2(104, 104)), Icons.Painter(icon, colour));
         var amount = Heading(Box(tile, name + "_Text", BottomCentre, new Vector2(0, 10),
                 new Vector2(RewardTile - 16, 60)),

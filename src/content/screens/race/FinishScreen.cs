@@ -34,7 +34,7 @@ public static partial class FinishScreen
     {
         var canvas = Canvas("FinishUiAnimation", SortOrder, active: false, parent: parent);
         game.FinishUiAnimation = canvas;
-        Paint(Fill(canvas, "Shade"), PaintShade);
+        PaintStill(Fill(canvas, "Shade"), PaintShade);
         BuildHeader(canvas, game);
         BuildResult(canvas, game);
         BuildStats(canvas, game);
@@ -46,7 +46,7 @@ public static partial class FinishScreen
     private static void BuildHeader(Node canvas, GameControl game)
     {
         var header = Box(canvas, "Header", TopLeft, new Vector2(Margin, -48), new Vector2(1060, HeaderHeight));
-        Paint(header, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
+        PaintStill(header, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, true));
         var mode = Box(header, "Finish_ModeImage", new Vector2(0f, 0.5f), new Vector2(36, 0), new Vector2(104, 104));
         game.Finish_ModeImage = ModePicture(mode);
         game.Finish_PlaceText = Heading(Box(header, "Finish_PlaceText", TopLeft, new Vector2(170, -22),
@@ -66,7 +66,7 @@ public static partial class FinishScreen
     {
         var panel = Box(canvas, "Result", TopLeft, new Vector2(Margin, PanelTop),
             new Vector2(ResultWidth, PanelHeight));
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, false));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 30f, 0f, false));
         var place = Heading(Box(panel, "Finish_PositionText", TopLeft, new Vector2(40, -14), new Vector2(330, 170)),
             "", 160, HorizontalAlign.Start, localised: false);
         place.Color = Palette.AccentStart;
@@ -81,7 +81,7 @@ public static partial class FinishScreen
         game.Finish_TimeText = time;
 
         var coins = Box(panel, "Coins", BottomLeft, new Vector2(36, 140), new Vector2(528, 90));
-        Paint(coins, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
+        PaintStill(coins, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Normal));
         Paint(Box(coins, "Icon", new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(68, 68)),
             Icons.Painter(Icon.Coin, Palette.Coin));
         var reward = Heading(Box(coins, "Finish_RewardText", new Vector2(0f, 0.5f), new Vector2(104, 0),
@@ -104,7 +104,7 @@ public static partial class FinishScreen
         button.Interactable = false;
         game.RewardedCoinButton = button;
         var free = Box(coinBonus, "RewardedFreeStatusText", BottomRight, Vector2.Zero, new Vector2(124, 100));
-        Paint(free, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Selected));
+        PaintStill(free, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Selected));
         game.RewardedFreeStatusText = Heading(Fill(free, "Label", 14), "FREE", 38);
         game.RewardedFreeStatusText.Color = Palette.Success;
     }

@@ -21,10 +21,10 @@ public static class PauseScreen
     {
         var canvas = Canvas("PausePanel", SortOrder, active: false, parent: parent);
         game.PausePanel = canvas;
-        Paint(Fill(canvas, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
+        PaintStill(Fill(canvas, "Dimmer"), PanelPainter.Dimmer, pointerTarget: true);
 
         var panel = Box(canvas, "PauseMenu", Centre, Vector2.Zero, PanelSize, Centre);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         Heading(Box(panel, "Title", TopCentre, new Vector2(0, -40), new Vector2(520, 96)), "PAUSED", 72);
 
         var top = -176f;

@@ -35,7 +35,7 @@ public static class RaceScreens
         var canvas = Canvas("ReplayPanel", ReplaySortOrder, active: false, parent: parent);
         game.ReplayPanel = canvas;
         var badge = Box(canvas, "ReplayBadge", TopLeft, new Vector2(64, -64), BadgeSize);
-        Paint(badge, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
+        PaintStill(badge, (c, r, a) => PanelPainter.Glass(c, r, a, 28f, 0f, true));
         Paint(Box(badge, "Icon", TopLeft, new Vector2(36, -27), new Vector2(56, 56)),
             Icons.Painter(Icon.Play, Palette.AccentStart));
         Heading(Box(badge, "Title", TopLeft, new Vector2(112, -18), new Vector2(230, 74)), "REPLAY", 52,
@@ -57,7 +57,7 @@ public static class RaceScreens
             () => game.UI_RewardFinishButton(button!));
         game.RewardedReplayButton = button;
         var free = Box(area, "Free", BottomRight, Vector2.Zero, FreeTagSize);
-        Paint(free, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Selected));
+        PaintStill(free, (c, r, a) => ButtonPainter.Tab(c, r, a, ControlState.Selected));
         Heading(Fill(free, "Label", 14), "FREE", 38).Color = Palette.Success;
     }
 }

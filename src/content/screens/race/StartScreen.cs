@@ -28,7 +28,7 @@ public static class StartScreen
         game.StartUiAnimation = canvas;
 
         var panel = Box(canvas, "StartInfo", TopLeft, new Vector2(64, -64), PanelSize);
-        Paint(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
+        PaintStill(panel, (c, r, a) => PanelPainter.Glass(c, r, a, 36f, 0f, true));
         var image = Box(panel, "Start_GameModeImage", TopLeft, new Vector2(44, -40), new Vector2(ModeImageSide,
             ModeImageSide));
         game.Start_GameModeImage = Cover(image);

@@ -56,7 +56,7 @@ public static class GamesServicePages
             TextWeight.Bold, Palette.TextSecondary, HorizontalAlign.Centre);
 
         var entry = Box(board, "Entry", TopCentre, new Vector2(0, -280), new Vector2(BoardSize.X - 2 * Margin, 132));
-        Paint(entry, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, true));
+        PaintStill(entry, (c, r, a) => PanelPainter.Glass(c, r, a, 20f, 0f, true));
         var rank = Box(entry, "RankBadge", new Vector2(0, 0.5f), new Vector2(28, 0), new Vector2(96, 96));
         Paint(rank, (c, r, a) =>
         {
@@ -122,7 +122,7 @@ public static class GamesServicePages
             new Vector2(Margin + column * (width + ColumnGap), ListTop - line * (RowHeight + RowGap)),
             new Vector2(width, RowHeight));
         var row = node.Add(new AchievementRow { AchievementID = mission.AchievementID });
-        Paint(node, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
+        PaintStill(node, (c, r, a) => PanelPainter.Glass(c, r, a, 0f, 0f, false));
         var picture = Box(node, "Picture", new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(88, 88));
         picture.Add(new UiImage { Picture = mission.MissionSprite, PointerTarget = false });
         var texts = Box(node, "Texts", new Vector2(0, 0.5f), new Vector2(128, 0), new Vector2(width - 248, 104));
