@@ -42,6 +42,13 @@ public sealed unsafe class RasterInterfaceSurface : IDisposable
         }
         """;
 
+    /// <summary>
+    /// The picture is in the canvas library's own byte order, the one its quickest copies and blends are written
+    /// for: still pictures are copied onto it every frame. GL is told which order that is.
+    /// </summary>
+    private static readonly PixelFormat Order =
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? PixelFormat.Bgra : PixelFormat.Rgba;
+
     private readonly GL gl;
     private readonly uint program;
     private readonly uint vertexArray;
@@ -191,7 +198,7 @@ public sealed unsafe class RasterInterfaceSurface : IDisposable
         {
             gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                Order, PixelType.UnsignedByte, null);
             textureWidth = Width;
             textureHeight = Height;
         }
@@ -201,7 +208,7 @@ public sealed unsafe class RasterInterfaceSurface : IDisposable
         foreach (var run in runs)
         {
             gl.TexSubImage2D(TextureTarget.Texture2D, 0, run.X, run.Y, (uint)run.Width, (uint)run.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels + (((run.Y * Width) + run.X) * 4));
+                Order, PixelType.UnsignedByte, pixels + (((run.Y * Width) + run.X) * 4));
         }
 
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
@@ -267,7 +274,7 @@ public sealed unsafe class RasterInterfaceSurface : IDisposable
         Width = width;
         Height = height;
         pixels = (byte*)NativeMemory.AllocZeroed((nuint)(Width * Height * 4));
-        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         surface = SKSurface.Create(info, (IntPtr)pixels, Width * 4)
             ?? throw new DisplayUnavailableException("Zenvale could not make a picture for its interface.");
     }

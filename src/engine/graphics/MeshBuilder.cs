@@ -120,7 +120,8 @@ public sealed class MeshBuilder
             Positions = [.. positions],
             Normals = [.. normals],
             Uvs = [.. uvs],
-            Colours = [.. colours],
+            // A mesh with no colours is white: most are, and their colours would be the largest part of their data.
+            Colours = colours.TrueForAll(c => c == Vector4.One) ? [] : [.. colours],
         };
         mesh.SetSubMeshes([.. subMeshes.Where(s => s.Count > 0).Select(s => s.ToArray())]);
         return mesh;

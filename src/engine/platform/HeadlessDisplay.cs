@@ -35,7 +35,9 @@ public sealed class HeadlessDisplay(int width, int height) : IDisplay
 
     public SKCanvas BeginFrame()
     {
-        surface ??= SKSurface.Create(new SKImageInfo(PixelWidth, PixelHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // In the byte order the window's interface is drawn in, so the same drawing comes out the same here.
+        surface ??= SKSurface.Create(new SKImageInfo(PixelWidth, PixelHeight, SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Black);
         return canvas;

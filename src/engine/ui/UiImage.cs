@@ -267,7 +267,8 @@ public sealed class UiImage : UiGraphic
             return;
         }
 
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // In the canvas library's own byte order, which its quickest copy onto the canvas needs.
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         if (surface == null)
         {
