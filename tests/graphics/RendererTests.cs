@@ -81,6 +81,49 @@ public class RendererTests
         Assert.Equal(4, mesh.TriangleCount);
     }
 
+    /// <summary>A mesh that lets its data go keeps drawing from its GPU copy, and makes its data again only when it
+    /// is read or its GPU copy goes.</summary>
+    [Fact]
+    public void AMeshThatLetsItsDataGoIsMadeAgainOnlyWhenReadOrUploadedAgain()
+    {
+        using var f = new GraphicsFixture();
+        var makes = 0;
+        Mesh Make()
+        {
+            makes++;
+            return MeshBuilder.Box(Vector3.One);
+        }
+
+        var mesh = Make();
+        mesh.LetGoOnceUploaded(Make);
+        f.Load("Let go", s =>
+        {
+            Shapes.Box(s, "Ahead", new Vector3(0, 0, 10), Vector3.One, Shapes.Flat(SKColors.White)).Mesh = mesh;
+            Shapes.Eye(s, Vector3.Zero, Vector3.UnitZ * 10, Vector3.UnitY);
+        });
+        f.Run(3);
+        var drawn = (makes, mesh.DataLetGo, f.Renderer.Stats.Triangles, mesh.TriangleCount, mesh.VertexCount);
+
+        var positions = mesh.Positions.Length;
+        var read = (makes, mesh.DataLetGo);
+        f.Run(2);
+        var drawnAgain = (makes, mesh.DataLetGo, f.Renderer.Stats.Triangles);
+        mesh.Dispose();
+        f.Run(1);
+
+        Assert.Equal((1, true, 12, 12, 24), drawn);
+        Assert.Equal(24, positions);
+        Assert.Equal((2, false), read);
+        Assert.Equal((2, true, 12), drawnAgain);
+        Assert.Equal(3, makes);
+        Assert.Equal(12, f.Renderer.Stats.Triangles);
+
+        // Data given outright is kept.
+        mesh.Positions = [.. mesh.Positions];
+        f.Run(1);
+        Assert.False(mesh.DataLetGo);
+    }
+
     [Fact]
     public void APictureMadeLaterIsPaintedWhenFirstDrawnAndAgainOnlyAfterItsGpuCopyGoes()
     {

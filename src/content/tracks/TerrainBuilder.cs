@@ -204,9 +204,10 @@ public sealed class TerrainBuilder
         {
             var (cell, distance) = Levels[level];
             var part = new Node("Level " + level, node);
+            var skirts = level < Levels.Length - 1;
             var renderer = part.Add(new MeshRenderer
             {
-                Mesh = Grid(corner, size, cell, skirts: level < Levels.Length - 1),
+                Mesh = Drawn(() => Grid(corner, size, cell, skirts), later: null),
                 SharedMaterial = material,
                 CastShadows = false,
             });
@@ -227,9 +228,8 @@ public sealed class TerrainBuilder
             var (cell, distance) = Levels[level];
             var skirts = level < Levels.Length - 1;
             var lazy = level < LazyLevels && away > (distance * HighestLodBias) + LazyMargin;
-            meshes[level] = lazy
-                ? Mesh.Later("Ground", Slack(meshes[LazyLevels].Bounds), () => Grid(corner, size, cell, skirts))
-                : Grid(corner, size, cell, skirts);
+            meshes[level] = Drawn(() => Grid(corner, size, cell, skirts),
+                later: lazy ? Slack(meshes[LazyLevels].Bounds) : null);
         }
 
         var solid = NearRoad(corner) ? Grid(corner, size, Levels[0].Cell, skirts: false) : null;
@@ -252,6 +252,18 @@ public sealed class TerrainBuilder
             var collider = node.Add(new MeshCollider());
             collider.SetMesh(solid.Positions, solid.Indices);
         }
+    }
+
+    /// <summary>
+    /// Ground made by <paramref name="make"/>, now, or when first drawn or read if it stands in
+    /// <paramref name="later"/>'s box till then. Either way it keeps its vertices only until the GPU has them: it is
+    /// only ever drawn, and making it again gives the same ground.
+    /// </summary>
+    private static Mesh Drawn(Func<Mesh> make, Bounds? later)
+    {
+        var mesh = later is { } box ? Mesh.Later("Ground", box, make) : make();
+        mesh.LetGoOnceUploaded(make);
+        return mesh;
     }
 
     private static Bounds Slack(Bounds coarse) =>

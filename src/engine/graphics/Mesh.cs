@@ -10,7 +10,8 @@ namespace Zenvale.Engine.Graphics;
 /// Triangles with positions, normals, uvs, colours and optional tangents, in submeshes of 32-bit indices.
 /// The GPU copy is made lazily on the GL thread the first time the mesh is drawn and again after any change;
 /// the mesh keeps its data, so it can be drawn again after its GPU copy was freed. A mesh made
-/// <see cref="Later"/> has no data until it is first drawn or read; one <see cref="Streamed"/> keeps none.
+/// <see cref="Later"/> has no data until it is first drawn or read; one <see cref="Streamed"/> keeps none; one told
+/// to <see cref="LetGoOnceUploaded"/> keeps its data only until the GPU has it.
 /// </summary>
 public sealed class Mesh : IDisposable
 {
@@ -39,6 +40,11 @@ public sealed class Mesh : IDisposable
     private bool dirty = true;
     private int users;
     private Func<Mesh>? making;
+
+    // For a mesh that lets its data go once uploaded: how to make it again, and its counts while it is gone.
+    private Func<Mesh>? remake;
+    private int goneVertices = -1;
+    private int goneIndices = -1;
 
     // For a mesh built straight onto the GPU: how it is built, and how many vertices and indices it had there.
     private Action<MeshBuilder>? streaming;
@@ -133,7 +139,8 @@ public sealed class Mesh : IDisposable
     {
         get
         {
-            if (streaming == null)
+            // A mesh that let its data go keeps its runs of indices.
+            if (streaming == null && goneVertices < 0)
             {
                 MakeNow();
             }
@@ -168,10 +175,15 @@ public sealed class Mesh : IDisposable
     internal int BoundsVersion { get; private set; }
 
     public int VertexCount => streaming != null ? streamedVertices
+        : goneVertices >= 0 ? goneVertices
         : liveVertices >= 0 ? liveVertices : positions.Length;
 
     public int TriangleCount => (streaming != null ? streamedIndices
+        : goneIndices >= 0 ? goneIndices
         : liveIndices >= 0 ? liveIndices : indices.Length) / 3;
+
+    /// <summary>The mesh holds none of its data now; <see cref="LetGoOnceUploaded"/> made it let it go.</summary>
+    public bool DataLetGo => goneVertices >= 0;
 
     public bool IsUploaded => vao != 0;
 
@@ -201,11 +213,25 @@ public sealed class Mesh : IDisposable
         return mesh;
     }
 
+    /// <summary>
+    /// From now on the mesh lets its data go each time the GPU has taken it, and <paramref name="remake"/> makes the
+    /// same data again whenever it is read or must be uploaded once more: for scenery built once and then only drawn,
+    /// which software GL already keeps a copy of. Its box, counts and runs of indices stay. Data given to the mesh
+    /// outright ends this.
+    /// </summary>
+    public void LetGoOnceUploaded(Func<Mesh> remake)
+    {
+        ArgumentNullException.ThrowIfNull(remake);
+        this.remake = remake;
+    }
+
     /// <summary>Replaces the indices with one submesh per list, in order.</summary>
     public void SetSubMeshes(IReadOnlyList<int[]> lists)
     {
         var all = new List<int>();
+        MakeNow();
         making = null;
+        Keep();
         subMeshes.Clear();
         foreach (var list in lists)
         {
@@ -236,6 +262,7 @@ public sealed class Mesh : IDisposable
     /// </summary>
     internal void SetReused(Vector3[] p, Vector2[] uv, Vector4[] c, int[] i, int vertexCount, int indexCount)
     {
+        Keep();
         positions = p;
         normals = [];
         uvs = uv;
@@ -259,6 +286,7 @@ public sealed class Mesh : IDisposable
     internal void ReplaceVertices(Vector3[] p, Vector3[] n, Vector2[] uv, Vector4[] c, Vector4[] t, int[] i)
     {
         making = null;
+        Keep();
         positions = p;
         normals = n;
         uvs = uv;
@@ -274,14 +302,14 @@ public sealed class Mesh : IDisposable
     /// <summary>Makes or refreshes the GPU copy; call on the GL thread. Returns the vertex array to draw.</summary>
     internal uint Upload(GraphicsDevice gpu)
     {
-        if (streaming == null)
-        {
-            MakeNow();
-        }
-
         if (!dirty && vao != 0 && device == gpu)
         {
             return vao;
+        }
+
+        if (streaming == null)
+        {
+            MakeNow();
         }
 
         if (device != null && device != gpu)
@@ -311,7 +339,36 @@ public sealed class Mesh : IDisposable
         VertexLayout.Describe(gl);
         gl.BindVertexArray(0);
         dirty = false;
+        if (remake != null && streaming == null)
+        {
+            LetGo();
+        }
+
         return vao;
+    }
+
+    /// <summary>Drops the data the GPU now holds a copy of, keeping what drawing it needs.</summary>
+    private void LetGo()
+    {
+        goneVertices = VertexCount;
+        goneIndices = TriangleCount * 3;
+        positions = [];
+        normals = [];
+        uvs = [];
+        colours = [];
+        tangents = [];
+        indices = [];
+        liveVertices = -1;
+        liveIndices = -1;
+        making = remake;
+    }
+
+    /// <summary>The mesh keeps its data from now on: it was given data of its own.</summary>
+    private void Keep()
+    {
+        remake = null;
+        goneVertices = -1;
+        goneIndices = -1;
     }
 
     private void UploadData(GL gl)
@@ -454,6 +511,8 @@ public sealed class Mesh : IDisposable
         indices = made.Indices;
         subMeshes.Clear();
         subMeshes.AddRange(made.SubMeshes);
+        goneVertices = -1;
+        goneIndices = -1;
         dirty = true;
         Bounds = Bounds.Encapsulate(made.Bounds);
     }
@@ -463,6 +522,7 @@ public sealed class Mesh : IDisposable
         // Data given outright replaces data still to be made.
         making = null;
         streaming = null;
+        Keep();
         field = value;
         liveVertices = -1;
         liveIndices = -1;

@@ -10,7 +10,8 @@ namespace Zenvale.Content.Places.Scenery;
 /// by, a crossed pair of cards a tree further out, and towards the horizon one card for every other tree, turned to
 /// face the road and widened to fill the gap. Small cells let the view skip what is behind or beside it. Whole
 /// trees are built only when a view first comes close enough to draw them: most of a forest is only ever seen as
-/// cards from the road, and its whole trees would hold far more vertices than everything else in the scene.
+/// cards from the road, and its whole trees would hold far more vertices than everything else in the scene. The
+/// cards too are kept as a few numbers each and built straight onto the GPU when first drawn.
 /// </summary>
 public sealed class Woods(string name)
 {
@@ -27,7 +28,7 @@ public sealed class Woods(string name)
     /// <summary>Horizon cards are this much wider than a tree's own, since they stand for two.</summary>
     private const float HorizonWidening = 1.35f;
 
-    private readonly Dictionary<(int, int), Dictionary<(Material, Look), MeshBuilder>> cells = [];
+    private readonly Dictionary<(int, int), Dictionary<(Material, Look), CardCell>> cells = [];
     private readonly Dictionary<(int, int), Dictionary<Material, NearTrees>> nearCells = [];
     private int planted;
 
@@ -71,13 +72,13 @@ public sealed class Woods(string name)
     {
         var crossed = Part(foot, material, Look.Crossed);
         var facing = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn));
-        Shapes.Card(crossed, foot, facing, width, height, colour);
-        Shapes.Card(crossed, foot, new Vector3(-facing.Z, 0, facing.X), width, height, colour);
+        crossed.Add(new Card(foot, facing, width, height, colour, BothFaces: true));
+        crossed.Add(new Card(foot, new Vector3(-facing.Z, 0, facing.X), width, height, colour, BothFaces: true));
         if (planted++ % 2 == 0)
         {
             // Far off, a card is seen from its road's side; from anywhere else it may vanish, which costs nothing.
-            Shapes.Card(Part(foot, material, Look.Horizon), foot, towardsRoad, width * HorizonWidening, height,
-                colour, bothFaces: false);
+            Part(foot, material, Look.Horizon).Add(new Card(foot, towardsRoad, width * HorizonWidening, height,
+                colour, BothFaces: false));
         }
     }
 
@@ -88,7 +89,7 @@ public sealed class Woods(string name)
     public Node Build(Node parent, float near, float crossed, float far)
     {
         var root = new Node(name, parent);
-        var blocks = new Dictionary<(int, int), (List<LodGroup> Cells, Dictionary<Material, List<Mesh>> Horizon)>();
+        var blocks = new Dictionary<(int, int), (List<LodGroup> Cells, Dictionary<Material, List<CardCell>> Horizon)>();
         foreach (var key in nearCells.Keys.Union(cells.Keys))
         {
             var (i, j) = key;
@@ -119,15 +120,14 @@ public sealed class Woods(string name)
                 blocks[blockKey] = block = ([], []);
             }
 
-            foreach (var ((material, look), builder) in cells.GetValueOrDefault(key) ?? [])
+            foreach (var ((material, look), cards) in cells.GetValueOrDefault(key) ?? [])
             {
-                var mesh = builder.ToMesh(name);
-                looks[look].Add(Part(node, material, look, mesh));
-                heights.Add(builder.PositionOf(0).Y);
+                looks[look].Add(Part(node, material, look, Mesh.Streamed(name, cards.Box, cards.Build)));
+                heights.Add(cards.FirstFoot);
                 if (look == Look.Horizon)
                 {
-                    (block.Horizon.TryGetValue(material, out var meshes) ? meshes : block.Horizon[material] = [])
-                        .Add(mesh);
+                    (block.Horizon.TryGetValue(material, out var parts) ? parts : block.Horizon[material] = [])
+                        .Add(cards);
                 }
             }
 
@@ -169,33 +169,22 @@ public sealed class Woods(string name)
         return root;
     }
 
-    /// <summary>One mesh of many, which all hold places in the world.</summary>
-    private Mesh Merge(List<Mesh> meshes)
+    /// <summary>One mesh of the cards of many cells, which all hold places in the world.</summary>
+    private Mesh Merge(List<CardCell> parts)
     {
-        var positions = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var uvs = new List<Vector2>();
-        var colours = new List<Vector4>();
-        var indices = new List<int>();
-        foreach (var mesh in meshes)
+        var box = Bounds.Empty;
+        foreach (var part in parts)
         {
-            var start = positions.Count;
-            var count = mesh.Positions.Length;
-            positions.AddRange(mesh.Positions);
-            normals.AddRange(mesh.Normals.Length == count ? mesh.Normals : Enumerable.Repeat(Vector3.UnitY, count));
-            uvs.AddRange(mesh.Uvs.Length == count ? mesh.Uvs : Enumerable.Repeat(Vector2.Zero, count));
-            colours.AddRange(mesh.Colours.Length == count ? mesh.Colours : Enumerable.Repeat(Vector4.One, count));
-            indices.AddRange(mesh.Indices.Select(index => index + start));
+            box = box.Encapsulate(part.Box);
         }
 
-        return new Mesh(name)
+        return Mesh.Streamed(name, box, builder =>
         {
-            Positions = [.. positions],
-            Normals = [.. normals],
-            Uvs = [.. uvs],
-            Colours = [.. colours],
-            Indices = [.. indices],
-        };
+            foreach (var part in parts)
+            {
+                part.Build(builder);
+            }
+        });
     }
 
     private static (int, int) CellOf(Vector3 at) => ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Z / Cell));
@@ -208,7 +197,7 @@ public sealed class Woods(string name)
             CastShadows = false,
         });
 
-    private MeshBuilder Part(Vector3 at, Material material, Look look)
+    private CardCell Part(Vector3 at, Material material, Look look)
     {
         var key = CellOf(at);
         if (!cells.TryGetValue(key, out var parts))
@@ -216,12 +205,42 @@ public sealed class Woods(string name)
             cells[key] = parts = [];
         }
 
-        if (!parts.TryGetValue((material, look), out var builder))
+        if (!parts.TryGetValue((material, look), out var cards))
         {
-            parts[(material, look)] = builder = new MeshBuilder();
+            parts[(material, look)] = cards = new CardCell();
         }
 
-        return builder;
+        return cards;
+    }
+
+    /// <summary>One card standing on its foot, facing along <paramref name="Normal"/>.</summary>
+    private readonly record struct Card(Vector3 Foot, Vector3 Normal, float Width, float Height, Vector4 Colour,
+        bool BothFaces);
+
+    /// <summary>The cards of one material and look in one cell, and the box they fill.</summary>
+    private sealed class CardCell
+    {
+        private readonly List<Card> cards = [];
+
+        public Bounds Box { get; private set; } = Bounds.Empty;
+
+        /// <summary>The height the first card stands at.</summary>
+        public float FirstFoot => cards[0].Foot.Y;
+
+        public void Add(Card card)
+        {
+            cards.Add(card);
+            var side = new Vector3(card.Width / 2f, 0f, card.Width / 2f);
+            Box = Box.Encapsulate(card.Foot - side).Encapsulate(card.Foot + side + new Vector3(0f, card.Height, 0f));
+        }
+
+        public void Build(MeshBuilder builder)
+        {
+            foreach (var card in cards)
+            {
+                Shapes.Card(builder, card.Foot, card.Normal, card.Width, card.Height, card.Colour, card.BothFaces);
+            }
+        }
     }
 
     /// <summary>The whole trees of one material in one cell: how to draw each, and the box they fill.</summary>
