@@ -170,7 +170,16 @@ public static partial class Widgets
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * alpha)) };
         canvas.Save();
         canvas.ClipRect(rect);
-        canvas.DrawImage(picture, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        if (Backdrops.RecordingOf(picture) is { } recording)
+        {
+            var place = SKMatrix.CreateScaleTranslation(scale, scale, target.Left, target.Top);
+            canvas.DrawPicture(recording, in place, alpha < 1f ? paint : null);
+        }
+        else
+        {
+            canvas.DrawImage(picture, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        }
+
         canvas.Restore();
     }
 }

@@ -14,6 +14,9 @@ public static class Backdrops
     private static readonly Queue<(BackdropKind Kind, int W, int H)> Order = new();
     private static readonly Lock Gate = new();
 
+    /// <summary>The drawing each image was made from, for callers that draw it straight at their own size.</summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKImage, SKPicture> Recordings = [];
+
     /// <summary>
     /// Paints the scene filling the rectangle. <paramref name="time"/> in seconds drifts the clouds and
     /// twinkles the water and stars; the same time always gives the same picture.
@@ -100,8 +103,17 @@ public static class Backdrops
         var canvas = recorder.BeginRecording(bounds);
         canvas.Clear(Palette.Background);
         Draw(canvas, bounds, kind, 0f);
-        using var picture = recorder.EndRecording();
-        return SKImage.FromPicture(picture, new SKSizeI(width, height))
+        var picture = recorder.EndRecording();
+        var image = SKImage.FromPicture(picture, new SKSizeI(width, height))
             ?? throw new InvalidOperationException($"Could not make a {width}x{height} backdrop.");
+        Recordings.AddOrUpdate(image, picture);
+        return image;
     }
+
+    /// <summary>
+    /// The drawing a backdrop image holds, or null for any other image. Played at the size it is shown, it paints
+    /// only the pixels that show, and sharper than the image scaled: a loading screen's backdrop is painted anew
+    /// each time it comes up.
+    /// </summary>
+    public static SKPicture? RecordingOf(SKImage image) => Recordings.TryGetValue(image, out var picture) ? picture : null;
 }
