@@ -43,15 +43,20 @@ internal static class Mastering
         return Math.Sqrt(sum / Math.Max(1, samples.Length));
     }
 
-    /// <summary>Scales to the target RMS and limits; a second pass makes up what the limiter took.</summary>
+    /// <summary>
+    /// Scales to the target RMS and limits; a second pass makes up what the limiter took. The first pass is only
+    /// measured and the second is written over the mix, which is returned: a track's mix is tens of megabytes, and
+    /// each pass kept whole was another copy of it.
+    /// </summary>
     public static float[] Finish(float[] interleaved, int channels, int rate, double rmsDb, double ceilingDb)
     {
         RemoveDc(interleaved, channels, rate);
         var target = Amplitude(rmsDb);
+        var ceiling = (float)Amplitude(ceilingDb);
         var gain = target / Math.Max(Rms(interleaved), 1e-9);
-        var output = Limit(interleaved, channels, rate, (float)gain, (float)Amplitude(ceilingDb));
-        gain *= target / Math.Max(Rms(output), 1e-9);
-        return Limit(interleaved, channels, rate, (float)gain, (float)Amplitude(ceilingDb));
+        gain *= target / Math.Max(LimitedRms(interleaved, channels, rate, (float)gain, ceiling), 1e-9);
+        LimitInPlace(interleaved, channels, rate, (float)gain, ceiling);
+        return interleaved;
     }
 
     /// <summary>A few milliseconds of fade at both ends, so a sound starts and stops on silence.</summary>
@@ -70,7 +75,39 @@ internal static class Mastering
         }
     }
 
-    public static float[] Limit(float[] interleaved, int channels, int rate, float gain, float ceiling)
+    /// <summary>The RMS the limiter would give, without making its output.</summary>
+    private static double LimitedRms(float[] interleaved, int channels, int rate, float gain, float ceiling)
+    {
+        var curve = GainCurve(interleaved, channels, rate, gain, ceiling);
+        var sum = 0.0;
+        for (var f = 0; f < curve.Length; f++)
+        {
+            for (var c = 0; c < channels; c++)
+            {
+                var s = Math.Clamp(interleaved[f * channels + c] * gain * curve[f], -ceiling, ceiling);
+                sum += s * s;
+            }
+        }
+
+        return Math.Sqrt(sum / Math.Max(1, interleaved.Length));
+    }
+
+    private static void LimitInPlace(float[] interleaved, int channels, int rate, float gain, float ceiling)
+    {
+        var curve = GainCurve(interleaved, channels, rate, gain, ceiling);
+        for (var f = 0; f < curve.Length; f++)
+        {
+            for (var c = 0; c < channels; c++)
+            {
+                var i = f * channels + c;
+                interleaved[i] = Math.Clamp(interleaved[i] * gain * curve[f], -ceiling, ceiling);
+            }
+        }
+    }
+
+    /// <summary>The limiter's gain for each frame: held down ahead of every peak over the ceiling, eased back up
+    /// after.</summary>
+    private static float[] GainCurve(float[] interleaved, int channels, int rate, float gain, float ceiling)
     {
         var frames = interleaved.Length / channels;
         var wanted = new float[frames];
@@ -87,21 +124,17 @@ internal static class Mastering
 
         var window = Math.Max(1, (int)(LookAheadSeconds * rate));
         var held = SlidingMinimum(wanted, window);
+        wanted = [];
         var smooth = SlidingMean(held, window / 2);
         var release = (float)(1.0 - Math.Exp(-1.0 / (ReleaseSeconds * rate)));
-        var output = new float[interleaved.Length];
         var g = 1f;
         for (var f = 0; f < frames; f++)
         {
             g = smooth[f] < g ? smooth[f] : g + (smooth[f] - g) * release;
-            for (var c = 0; c < channels; c++)
-            {
-                var i = f * channels + c;
-                output[i] = Math.Clamp(interleaved[i] * gain * g, -ceiling, ceiling);
-            }
+            smooth[f] = g;
         }
 
-        return output;
+        return smooth;
     }
 
     /// <summary>Minimum over [i − radius, i + radius], in one pass with a queue of candidates.</summary>

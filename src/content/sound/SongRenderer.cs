@@ -27,16 +27,9 @@ public static class SongRenderer
         var parts = Place(song);
         var spans = Spans(song);
 
-        var mixL = new float[frames];
-        var mixR = new float[frames];
-        var roomL = new float[frames];
-        var roomR = new float[frames];
-        var echoL = new float[frames];
-        var echoR = new float[frames];
-        var partL = new float[frames];
-        var partR = new float[frames];
-        var duck = DuckCurve(song, parts, frames);
-
+        // Each working buffer is minutes of samples, tens of megabytes: the parts play straight into the mix and its
+        // sends, and each send is let go as soon as the mix has taken it.
+        var bus = new MixBus(frames) { Dips = DuckCurve(song, parts, frames) };
         var index = 0u;
         foreach (var instrument in song.Instruments)
         {
@@ -46,27 +39,18 @@ public static class SongRenderer
                 continue;
             }
 
-            Array.Clear(partL);
-            Array.Clear(partR);
-            RenderPart(song, instrument, events, partL, partR, song.Seed * 7919u + index);
-            for (var n = 0; n < frames; n++)
-            {
-                var g = instrument.Gain * (1f - instrument.Duck * duck[n]);
-                var l = partL[n] * g;
-                var r = partR[n] * g;
-                mixL[n] += l;
-                mixR[n] += r;
-                roomL[n] += l * instrument.Reverb;
-                roomR[n] += r * instrument.Reverb;
-                echoL[n] += l * instrument.Delay;
-                echoR[n] += r * instrument.Delay;
-            }
+            bus.Part = instrument;
+            RenderPart(song, instrument, events, bus, song.Seed * 7919u + index);
         }
 
-        AddRisers(song, mixL, mixR, roomL, roomR);
+        bus.Dips = [];
+        var (mixL, mixR) = (bus.MixL, bus.MixR);
+        AddRisers(song, mixL, mixR, bus.RoomL, bus.RoomR);
         var delayFrames = Math.Max(1, (int)(song.DelayBeats * 4 * song.StepSeconds * rate));
-        StereoDelay.Process(echoL, echoR, mixL, mixR, delayFrames, song.DelayFeedback);
-        new Reverb(song.RoomSize).Process(roomL, roomR, mixL, mixR, 1f);
+        StereoDelay.Process(bus.EchoL, bus.EchoR, mixL, mixR, delayFrames, song.DelayFeedback);
+        bus.EchoDone();
+        new Reverb(song.RoomSize).Process(bus.RoomL, bus.RoomR, mixL, mixR, 1f);
+        bus.RoomDone();
         ApplyFades(song, mixL, mixR);
 
         var interleaved = new float[frames * 2];
@@ -76,6 +60,8 @@ public static class SongRenderer
             interleaved[2 * n + 1] = mixR[n];
         }
 
+        bus.MixDone();
+        mixL = mixR = [];
         var finished = Mastering.Finish(interleaved, 2, rate, TargetRmsDb, CeilingDb);
         Mastering.FadeEdges(finished, 2, rate);
         return (new SoundData(song.Name, finished, 2, rate), spans);
@@ -138,8 +124,7 @@ public static class SongRenderer
         return placed;
     }
 
-    private static void RenderPart(
-        Song song, Instrument instrument, List<NoteEvent> events, float[] left, float[] right, uint seed)
+    private static void RenderPart(Song song, Instrument instrument, List<NoteEvent> events, MixBus bus, uint seed)
     {
         if (instrument.Drum is { } kind)
         {
@@ -154,11 +139,10 @@ public static class SongRenderer
             {
                 var hit = hits[count++ % DrumVariants];
                 var start = Frame(song, e.Step);
-                var n = Math.Min(hit.Length, left.Length - start);
+                var n = Math.Min(hit.Length, bus.Frames - start);
                 for (var i = 0; i < n; i++)
                 {
-                    left[start + i] += hit[i] * e.Velocity * gl;
-                    right[start + i] += hit[i] * e.Velocity * gr;
+                    bus.Add(start + i, hit[i] * e.Velocity * gl, hit[i] * e.Velocity * gr);
                 }
             }
 
@@ -170,7 +154,7 @@ public static class SongRenderer
         {
             var start = Frame(song, e.Step);
             var gate = Frame(song, e.Step + e.Length) - start;
-            renderer.Add(left, right, start, gate, e.Midi, e.Velocity);
+            renderer.Add(bus, start, gate, e.Midi, e.Velocity);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Zenvale.Content.Sound;
 
-/// <summary>Renders single notes of a <see cref="Tone"/> into a stereo pair of buffers.</summary>
+/// <summary>Renders single notes of a <see cref="Tone"/> into a song's mix.</summary>
 internal sealed class ToneRenderer(Tone tone, int rate, uint seed)
 {
     private const int TuneEvery = 32;
@@ -12,9 +12,9 @@ internal sealed class ToneRenderer(Tone tone, int rate, uint seed)
 
     public static double Frequency(int midi) => 440.0 * Math.Pow(2.0, (midi - 69) / 12.0);
 
-    public void Add(float[] left, float[] right, int start, int gate, int midi, float velocity)
+    public void Add(MixBus bus, int start, int gate, int midi, float velocity)
     {
-        var frames = Math.Min(gate + tone.Amp.ReleaseFrames(rate), left.Length - start);
+        var frames = Math.Min(gate + tone.Amp.ReleaseFrames(rate), bus.Frames - start);
         if (frames <= 0)
         {
             return;
@@ -81,8 +81,7 @@ internal sealed class ToneRenderer(Tone tone, int rate, uint seed)
             }
 
             var g = gains[n] * velocity;
-            left[start + n] += filterL.Process(l, FilterMode.LowPass) * g;
-            right[start + n] += filterR.Process(r, FilterMode.LowPass) * g;
+            bus.Add(start + n, filterL.Process(l, FilterMode.LowPass) * g, filterR.Process(r, FilterMode.LowPass) * g);
         }
     }
 }
