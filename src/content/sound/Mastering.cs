@@ -46,7 +46,7 @@ internal static class Mastering
     /// <summary>
     /// Scales to the target RMS and limits; a second pass makes up what the limiter took. The first pass is only
     /// measured and the second is written over the mix, which is returned: a track's mix is tens of megabytes, and
-    /// each pass kept whole was another copy of it.
+    /// each pass kept whole was another copy of it. The limiter's gain is made as it goes and never kept for the track.
     /// </summary>
     public static float[] Finish(float[] interleaved, int channels, int rate, double rmsDb, double ceilingDb)
     {
@@ -78,39 +78,42 @@ internal static class Mastering
     /// <summary>The RMS the limiter would give, without making its output.</summary>
     private static double LimitedRms(float[] interleaved, int channels, int rate, float gain, float ceiling)
     {
-        var curve = GainCurve(interleaved, channels, rate, gain, ceiling);
         var sum = 0.0;
-        for (var f = 0; f < curve.Length; f++)
+        Limit(interleaved, channels, rate, gain, ceiling, (f, g) =>
         {
             for (var c = 0; c < channels; c++)
             {
-                var s = Math.Clamp(interleaved[f * channels + c] * gain * curve[f], -ceiling, ceiling);
+                var s = Math.Clamp(interleaved[f * channels + c] * gain * g, -ceiling, ceiling);
                 sum += s * s;
             }
-        }
-
+        });
         return Math.Sqrt(sum / Math.Max(1, interleaved.Length));
     }
 
     private static void LimitInPlace(float[] interleaved, int channels, int rate, float gain, float ceiling)
     {
-        var curve = GainCurve(interleaved, channels, rate, gain, ceiling);
-        for (var f = 0; f < curve.Length; f++)
+        Limit(interleaved, channels, rate, gain, ceiling, (f, g) =>
         {
             for (var c = 0; c < channels; c++)
             {
                 var i = f * channels + c;
-                interleaved[i] = Math.Clamp(interleaved[i] * gain * curve[f], -ceiling, ceiling);
+                interleaved[i] = Math.Clamp(interleaved[i] * gain * g, -ceiling, ceiling);
             }
-        }
+        });
     }
 
-    /// <summary>The limiter's gain for each frame: held down ahead of every peak over the ceiling, eased back up
-    /// after.</summary>
-    private static float[] GainCurve(float[] interleaved, int channels, int rate, float gain, float ceiling)
+    /// <summary>
+    /// Hands each frame, in order, to <paramref name="use"/> with the limiter's gain for it: held down ahead of every
+    /// peak over the ceiling and eased back up after. A frame is handed over only once the frames it looks ahead to
+    /// have been read, so <paramref name="use"/> may write over it.
+    /// </summary>
+    private static void Limit(float[] interleaved, int channels, int rate, float gain, float ceiling,
+        Action<int, float> use)
     {
         var frames = interleaved.Length / channels;
-        var wanted = new float[frames];
+        var window = Math.Max(1, (int)(LookAheadSeconds * rate));
+        var limiter = new LimiterGain(window, (float)(1.0 - Math.Exp(-1.0 / (ReleaseSeconds * rate))));
+        var done = 0;
         for (var f = 0; f < frames; f++)
         {
             var peak = 0f;
@@ -119,80 +122,15 @@ internal static class Mastering
                 peak = MathF.Max(peak, MathF.Abs(interleaved[f * channels + c] * gain));
             }
 
-            wanted[f] = peak > ceiling ? ceiling / peak : 1f;
+            if (limiter.Push(peak > ceiling ? ceiling / peak : 1f, out var g))
+            {
+                use(done++, g);
+            }
         }
 
-        var window = Math.Max(1, (int)(LookAheadSeconds * rate));
-        var held = SlidingMinimum(wanted, window);
-        wanted = [];
-        var smooth = SlidingMean(held, window / 2);
-        var release = (float)(1.0 - Math.Exp(-1.0 / (ReleaseSeconds * rate)));
-        var g = 1f;
-        for (var f = 0; f < frames; f++)
+        foreach (var g in limiter.Rest())
         {
-            g = smooth[f] < g ? smooth[f] : g + (smooth[f] - g) * release;
-            smooth[f] = g;
+            use(done++, g);
         }
-
-        return smooth;
-    }
-
-    /// <summary>Minimum over [i − radius, i + radius], in one pass with a queue of candidates.</summary>
-    private static float[] SlidingMinimum(float[] values, int radius)
-    {
-        var output = new float[values.Length];
-        var queue = new int[values.Length];
-        var head = 0;
-        var tail = 0;
-        var next = 0;
-        for (var i = 0; i < values.Length; i++)
-        {
-            var reach = Math.Min(values.Length - 1, i + radius);
-            while (next <= reach)
-            {
-                while (tail > head && values[queue[tail - 1]] >= values[next])
-                {
-                    tail--;
-                }
-
-                queue[tail++] = next++;
-            }
-
-            while (queue[head] < i - radius)
-            {
-                head++;
-            }
-
-            output[i] = values[queue[head]];
-        }
-
-        return output;
-    }
-
-    private static float[] SlidingMean(float[] values, int radius)
-    {
-        var output = new float[values.Length];
-        var sum = 0.0;
-        var count = 0;
-        var low = 0;
-        var high = -1;
-        for (var i = 0; i < values.Length; i++)
-        {
-            while (high < Math.Min(values.Length - 1, i + radius))
-            {
-                sum += values[++high];
-                count++;
-            }
-
-            while (low < i - radius)
-            {
-                sum -= values[low++];
-                count--;
-            }
-
-            output[i] = (float)(sum / count);
-        }
-
-        return output;
     }
 }

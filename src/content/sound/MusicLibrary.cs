@@ -7,9 +7,8 @@ namespace Zenvale.Content.Sound;
 /// The game's four music tracks. Rendering runs on a worker thread; each track's clip, and its rendered sound when
 /// asked for, is made once and later requests share the same task. The game keeps only the clips, whose 16-bit
 /// samples wait in a temporary file each and are streamed from there as they play: the four tracks would otherwise
-/// hold some fifty megabytes for all of the game. Tracks render one after another, in the
-/// order they are asked for: a track's working mix is a few hundred megabytes while it renders, and all four at
-/// once were the game's peak of memory.
+/// hold some fifty megabytes for all of the game. Tracks render one after another, in the order they are asked for,
+/// so only one track's mix is in memory at a time.
 /// </summary>
 public static class MusicLibrary
 {

@@ -2,7 +2,8 @@ namespace Zenvale.Content.Sound;
 
 /// <summary>
 /// A room from eight damped feedback combs in parallel and four all-passes in series per side; the right side's
-/// delays are a little longer so the room is wide.
+/// delays are a little longer so the room is wide. It keeps its lines between calls, so a track can pass through it
+/// a block at a time.
 /// </summary>
 internal sealed class Reverb
 {
@@ -14,47 +15,58 @@ internal sealed class Reverb
     private static readonly int[] CombLengths = [1103, 1171, 1259, 1327, 1409, 1483, 1549, 1613];
     private static readonly int[] AllPassLengths = [557, 439, 347, 223];
 
-    private readonly float feedback;
+    private readonly Side left;
+    private readonly Side right;
 
-    public Reverb(float size) => feedback = 0.7f + 0.28f * Math.Clamp(size, 0f, 1f);
-
-    public void Process(float[] inL, float[] inR, float[] outL, float[] outR, float wet)
+    public Reverb(float size)
     {
-        Side(inL, inR, outL, 0, wet);
-        Side(inL, inR, outR, StereoOffset, wet);
+        var feedback = 0.7f + 0.28f * Math.Clamp(size, 0f, 1f);
+        left = new Side(0, feedback);
+        right = new Side(StereoOffset, feedback);
     }
 
-    private void Side(float[] inL, float[] inR, float[] output, int offset, float wet)
+    /// <summary>Adds the room of the next stretch of the input, at <paramref name="wet"/>, to the outputs.</summary>
+    public void Process(ReadOnlySpan<float> inL, ReadOnlySpan<float> inR, Span<float> outL, Span<float> outR, float wet)
     {
-        var combs = CombLengths.Select(l => new float[l + offset]).ToArray();
-        var combAt = new int[combs.Length];
-        var lows = new float[combs.Length];
-        var passes = AllPassLengths.Select(l => new float[l + offset]).ToArray();
-        var passAt = new int[passes.Length];
-        for (var n = 0; n < output.Length; n++)
+        left.Process(inL, inR, outL, wet);
+        right.Process(inL, inR, outR, wet);
+    }
+
+    private sealed class Side(int offset, float feedback)
+    {
+        private readonly float[][] combs = CombLengths.Select(l => new float[l + offset]).ToArray();
+        private readonly int[] combAt = new int[CombLengths.Length];
+        private readonly float[] lows = new float[CombLengths.Length];
+        private readonly float[][] passes = AllPassLengths.Select(l => new float[l + offset]).ToArray();
+        private readonly int[] passAt = new int[AllPassLengths.Length];
+
+        public void Process(ReadOnlySpan<float> inL, ReadOnlySpan<float> inR, Span<float> output, float wet)
         {
-            var x = (inL[n] + inR[n]) * InputGain;
-            var sum = 0f;
-            for (var c = 0; c < combs.Length; c++)
+            for (var n = 0; n < output.Length; n++)
             {
-                var line = combs[c];
-                var y = line[combAt[c]];
-                lows[c] = y * (1f - Damping) + lows[c] * Damping;
-                line[combAt[c]] = x + lows[c] * feedback;
-                combAt[c] = combAt[c] + 1 == line.Length ? 0 : combAt[c] + 1;
-                sum += y;
-            }
+                var x = (inL[n] + inR[n]) * InputGain;
+                var sum = 0f;
+                for (var c = 0; c < combs.Length; c++)
+                {
+                    var line = combs[c];
+                    var y = line[combAt[c]];
+                    lows[c] = y * (1f - Damping) + lows[c] * Damping;
+                    line[combAt[c]] = x + lows[c] * feedback;
+                    combAt[c] = combAt[c] + 1 == line.Length ? 0 : combAt[c] + 1;
+                    sum += y;
+                }
 
-            for (var p = 0; p < passes.Length; p++)
-            {
-                var line = passes[p];
-                var delayed = line[passAt[p]];
-                line[passAt[p]] = sum + delayed * AllPassFeedback;
-                sum = delayed - sum;
-                passAt[p] = passAt[p] + 1 == line.Length ? 0 : passAt[p] + 1;
-            }
+                for (var p = 0; p < passes.Length; p++)
+                {
+                    var line = passes[p];
+                    var delayed = line[passAt[p]];
+                    line[passAt[p]] = sum + delayed * AllPassFeedback;
+                    sum = delayed - sum;
+                    passAt[p] = passAt[p] + 1 == line.Length ? 0 : passAt[p] + 1;
+                }
 
-            output[n] += sum * wet;
+                output[n] += sum * wet;
+            }
         }
     }
 }

@@ -10,59 +10,73 @@ public static class SongRenderer
     public const double CeilingDb = -1.5;
 
     private const double TailSeconds = 2.0;
-    private const float DuckAttack = 0.004f;
-    private const float DuckDecay = 0.13f;
-    private const float DuckLength = 0.4f;
-    private const float RiserGain = 0.22f;
-    private const float RiserLow = 300f;
-    private const float RiserHigh = 9000f;
-    private const float RiserFade = 0.04f;
-    private const int DrumVariants = 3;
+
+    /// <summary>Frames mixed at a time.</summary>
+    private const int Block = 4096;
 
     public static (SoundData Sound, IReadOnlyList<SectionSpan> Sections) Render(Song song)
     {
         const int rate = SoundData.Rate;
         var totalSteps = song.Sections.Sum(s => s.Bars * Song.StepsPerBar);
         var frames = Frame(song, totalSteps) + (int)(TailSeconds * rate);
-        var parts = Place(song);
+        var placed = Place(song);
         var spans = Spans(song);
-
-        // Each working buffer is minutes of samples, tens of megabytes: the parts play straight into the mix and its
-        // sends, and each send is let go as soon as the mix has taken it.
-        var bus = new MixBus(frames) { Dips = DuckCurve(song, parts, frames) };
         var index = 0u;
+        var parts = new List<SongPart>();
         foreach (var instrument in song.Instruments)
         {
             index++;
-            if (!parts.TryGetValue(instrument.Name, out var events) || events.Count == 0)
+            if (placed.TryGetValue(instrument.Name, out var events) && events.Count > 0)
             {
-                continue;
+                parts.Add(new SongPart(song, instrument, events, song.Seed * 7919u + index));
+            }
+        }
+
+        // The track is mixed a block at a time: every note that starts in the block plays whole into the bus, whose
+        // ring holds the block and the longest note after it, and the block then goes on through the echo, the room
+        // and the fades into the track. Only the finished track is ever held whole.
+        var longest = parts.Select(p => p.Longest(song)).DefaultIfEmpty(0).Max();
+        var bus = new MixBus(frames, Block + longest);
+        var ducking = new KickDucking(song, placed);
+        var risers = new Risers(song);
+        var delayFrames = Math.Max(1, (int)(song.DelayBeats * 4 * song.StepSeconds * rate));
+        var echo = new StereoDelay(delayFrames, song.DelayFeedback);
+        var room = new Reverb(song.RoomSize);
+        var fades = Fades(song, frames);
+        var track = new float[frames * 2];
+        var ducked = 0;
+        for (var from = 0; from < frames; from += Block)
+        {
+            var to = Math.Min(frames, from + Block);
+            var reach = Math.Min(frames, to + longest);
+            ducking.Fill(bus, ducked, reach);
+            ducked = reach;
+            foreach (var part in parts)
+            {
+                part.PlayUntil(song, bus, to);
             }
 
-            bus.Part = instrument;
-            RenderPart(song, instrument, events, bus, song.Seed * 7919u + index);
+            var (slot, count) = (bus.Slot(from), to - from);
+            risers.Add(bus, from, to);
+            var mixL = bus.MixL.AsSpan(slot, count);
+            var mixR = bus.MixR.AsSpan(slot, count);
+            echo.Process(bus.EchoL.AsSpan(slot, count), bus.EchoR.AsSpan(slot, count), mixL, mixR);
+            room.Process(bus.RoomL.AsSpan(slot, count), bus.RoomR.AsSpan(slot, count), mixL, mixR, 1f);
+            foreach (var fade in fades)
+            {
+                fade.Apply(mixL, mixR, from);
+            }
+
+            for (var n = 0; n < count; n++)
+            {
+                track[2 * (from + n)] = mixL[n];
+                track[2 * (from + n) + 1] = mixR[n];
+            }
+
+            bus.Clear(slot, count);
         }
 
-        bus.Dips = [];
-        var (mixL, mixR) = (bus.MixL, bus.MixR);
-        AddRisers(song, mixL, mixR, bus.RoomL, bus.RoomR);
-        var delayFrames = Math.Max(1, (int)(song.DelayBeats * 4 * song.StepSeconds * rate));
-        StereoDelay.Process(bus.EchoL, bus.EchoR, mixL, mixR, delayFrames, song.DelayFeedback);
-        bus.EchoDone();
-        new Reverb(song.RoomSize).Process(bus.RoomL, bus.RoomR, mixL, mixR, 1f);
-        bus.RoomDone();
-        ApplyFades(song, mixL, mixR);
-
-        var interleaved = new float[frames * 2];
-        for (var n = 0; n < frames; n++)
-        {
-            interleaved[2 * n] = mixL[n];
-            interleaved[2 * n + 1] = mixR[n];
-        }
-
-        bus.MixDone();
-        mixL = mixR = [];
-        var finished = Mastering.Finish(interleaved, 2, rate, TargetRmsDb, CeilingDb);
+        var finished = Mastering.Finish(track, 2, rate, TargetRmsDb, CeilingDb);
         Mastering.FadeEdges(finished, 2, rate);
         return (new SoundData(song.Name, finished, 2, rate), spans);
     }
@@ -81,7 +95,8 @@ public static class SongRenderer
         return spans;
     }
 
-    private static int Frame(Song song, int step) => (int)Math.Round(step * song.StepSeconds * SoundData.Rate);
+    /// <summary>The frame at which <paramref name="step"/> of the song falls.</summary>
+    internal static int Frame(Song song, int step) => (int)Math.Round(step * song.StepSeconds * SoundData.Rate);
 
     private static Dictionary<string, List<NoteEvent>> Place(Song song)
     {
@@ -124,123 +139,42 @@ public static class SongRenderer
         return placed;
     }
 
-    private static void RenderPart(Song song, Instrument instrument, List<NoteEvent> events, MixBus bus, uint seed)
+    /// <summary>The fades the sections ask for, each from its section's start to its end, or for a fade-out to
+    /// the end of the track.</summary>
+    private static List<Fade> Fades(Song song, int frames)
     {
-        if (instrument.Drum is { } kind)
-        {
-            var hits = Enumerable.Range(0, DrumVariants)
-                .Select(v => DrumKit.Render(kind, seed + (uint)v * 101u, SoundData.Rate))
-                .ToArray();
-            var angle = (instrument.Pan + 1.0) * Math.PI / 4.0;
-            var gl = (float)Math.Cos(angle);
-            var gr = (float)Math.Sin(angle);
-            var count = 0;
-            foreach (var e in events)
-            {
-                var hit = hits[count++ % DrumVariants];
-                var start = Frame(song, e.Step);
-                var n = Math.Min(hit.Length, bus.Frames - start);
-                for (var i = 0; i < n; i++)
-                {
-                    bus.Add(start + i, hit[i] * e.Velocity * gl, hit[i] * e.Velocity * gr);
-                }
-            }
-
-            return;
-        }
-
-        var renderer = new ToneRenderer(instrument.Tone!, SoundData.Rate, seed);
-        foreach (var e in events)
-        {
-            var start = Frame(song, e.Step);
-            var gate = Frame(song, e.Step + e.Length) - start;
-            renderer.Add(bus, start, gate, e.Midi, e.Velocity);
-        }
-    }
-
-    private static float[] DuckCurve(Song song, Dictionary<string, List<NoteEvent>> parts, int frames)
-    {
-        var curve = new float[frames];
-        var length = (int)(DuckLength * SoundData.Rate);
-        var attack = DuckAttack * SoundData.Rate;
-        foreach (var kick in song.Instruments.Where(i => i.Drum == DrumKind.Kick))
-        {
-            foreach (var e in parts.GetValueOrDefault(kick.Name) ?? [])
-            {
-                var start = Frame(song, e.Step);
-                for (var i = 0; i < length && start + i < frames; i++)
-                {
-                    var tail = 1f - (float)i / length;
-                    var shape = MathF.Min(i / attack, 1f) * MathF.Exp(-i / (DuckDecay * SoundData.Rate)) * tail;
-                    curve[start + i] = MathF.Max(curve[start + i], shape * e.Velocity);
-                }
-            }
-        }
-
-        return curve;
-    }
-
-    private static void AddRisers(Song song, float[] mixL, float[] mixR, float[] roomL, float[] roomR)
-    {
-        var step = 0;
-        var noiseL = new Noise(song.Seed ^ 0xA5A5u);
-        var noiseR = new Noise(song.Seed ^ 0x5A5Au);
-        foreach (var section in song.Sections)
-        {
-            var steps = section.Bars * Song.StepsPerBar;
-            if (section.Parts.Contains("riser"))
-            {
-                var start = Frame(song, step);
-                var frames = Frame(song, step + steps) - start;
-                var fade = (int)(RiserFade * SoundData.Rate);
-                var filterL = new StateVariableFilter();
-                var filterR = new StateVariableFilter();
-                for (var i = 0; i < frames; i++)
-                {
-                    var t = (float)i / frames;
-                    if (i % 32 == 0)
-                    {
-                        var hz = RiserLow * MathF.Pow(RiserHigh / RiserLow, t);
-                        filterL.Tune(hz, 2.0, SoundData.Rate);
-                        filterR.Tune(hz, 2.0, SoundData.Rate);
-                    }
-
-                    var edge = MathF.Min(1f, (float)(frames - i) / fade);
-                    var g = RiserGain * t * t * edge * edge;
-                    var l = filterL.Process(noiseL.Next(), FilterMode.BandPass) * g;
-                    var r = filterR.Process(noiseR.Next(), FilterMode.BandPass) * g;
-                    mixL[start + i] += l;
-                    mixR[start + i] += r;
-                    roomL[start + i] += l * 0.5f;
-                    roomR[start + i] += r * 0.5f;
-                }
-            }
-
-            step += steps;
-        }
-    }
-
-    private static void ApplyFades(Song song, float[] left, float[] right)
-    {
+        var fades = new List<Fade>();
         var step = 0;
         foreach (var section in song.Sections)
         {
             var steps = section.Bars * Song.StepsPerBar;
-            var start = Frame(song, step);
-            var end = section.Parts.Contains("fadeout") ? left.Length : Frame(song, step + steps);
             var fadeIn = section.Parts.Contains("fadein");
             var fadeOut = section.Parts.Contains("fadeout");
-            for (var i = start; i < end && (fadeIn || fadeOut); i++)
+            if (fadeIn || fadeOut)
             {
-                var t = (float)(i - start) / (end - start);
-                var g = fadeIn ? Smooth(t) : Smooth(1f - t);
-                left[i] *= g;
-                right[i] *= g;
+                fades.Add(new Fade(Frame(song, step), fadeOut ? frames : Frame(song, step + steps), fadeIn));
             }
 
             step += steps;
         }
+
+        return fades;
     }
 
-    private static float Smooth(float t) => t * t * (3f - 2f * t);
+    private readonly record struct Fade(int Start, int End, bool In)
+    {
+        /// <summary>Fades the stretch of the track from frame <paramref name="from"/> on.</summary>
+        public void Apply(Span<float> left, Span<float> right, int from)
+        {
+            for (var f = Math.Max(from, Start); f < Math.Min(from + left.Length, End); f++)
+            {
+                var t = (float)(f - Start) / (End - Start);
+                var g = In ? Smooth(t) : Smooth(1f - t);
+                left[f - from] *= g;
+                right[f - from] *= g;
+            }
+        }
+
+        private static float Smooth(float t) => t * t * (3f - 2f * t);
+    }
 }
