@@ -12,9 +12,11 @@ public sealed partial class Controls
     {
         var input = Engine.Input;
 
-        // Typing into a text field drives nothing.
+        // Typing into a text field drives nothing. A key pressed and let go again within one frame is held for
+        // that frame, so a quick tap still presses its control.
         var typing = input.TextCaptured;
-        bool Down(Key a, Key b = Key.None) => !typing && (input.IsDown(a) || input.IsDown(b));
+        bool Held(Key key) => input.IsDown(key) || input.WasPressed(key);
+        bool Down(Key a, Key b = Key.None) => !typing && (Held(a) || Held(b));
         bool Fresh(Key a, Key b = Key.None) => !typing && (input.WasPressed(a) || input.WasPressed(b));
 
         leftKey = Down(Key.Left, Key.A);

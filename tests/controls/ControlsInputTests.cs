@@ -193,6 +193,27 @@ public sealed class ControlsInputTests
         Assert.Equal(1, presses);
     }
 
+    /// <summary>A tap quicker than a frame, as a fast finger on Escape gives, still presses the control once and
+    /// leaves nothing held.</summary>
+    [Theory]
+    [InlineData(Key.Escape, "UI_PauseButton")]
+    [InlineData(Key.C, "Camera")]
+    public void AKeyTappedWithinOneFramePressesItsControlOnce(Key key, string name)
+    {
+        using var game = ControlsGame.Start();
+        var controls = Prepare(game, ControlStyle.TouchButtons, slider: false);
+        var button = key == Key.Escape ? controls.Pause! : controls.Camera!;
+        Assert.Contains(name, button.Node.Name);
+        var presses = 0;
+        button.Pressed.AddListener(() => presses++);
+        game.Engine.Input.KeyChanged(key, true);
+        game.Engine.Input.KeyChanged(key, false);
+        game.Step();
+        game.Step(3);
+        Assert.Equal(1, presses);
+        Assert.False(button.KeyHeld);
+    }
+
     [Fact]
     public void KeysTypedIntoATextFieldDriveNothing()
     {
