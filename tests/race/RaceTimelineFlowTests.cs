@@ -68,6 +68,43 @@ public sealed class RaceTimelineFlowTests
         Assert.False(race.Paused);
     }
 
+    /// <summary>Escape pauses a running race; while paused each press goes back a step, from the settings to the
+    /// pause menu and from there into the race, and a press held on does not pause again.</summary>
+    [Fact]
+    public void EscapePausesAndThenGoesBackAStepAtATime()
+    {
+        using var game = RaceFlowRig.Game();
+        var race = RaceFlowRig.Open(game, LevelList.RaceModes.WORLDTOUR, LevelList.GameModes.CIRCUIT);
+        race.UI_SkipCinematic();
+        game.Wait(GameControl.IntroSeconds + 1);
+        Assert.Equal(GameControl.RaceStatus.RaceStart, race.Current_RaceStatus);
+        var input = game.Engine.Input;
+        void Tap()
+        {
+            input.KeyChanged(Zenvale.Engine.Input.Key.Escape, true);
+            input.KeyChanged(Zenvale.Engine.Input.Key.Escape, false);
+            game.Step(2);
+        }
+
+        Tap();
+        Assert.True(race.Paused);
+        race.UI_SettingsButtonGame();
+        var settings = GameSettings.instance!.SettingsPanel!;
+        Assert.True(settings.ActiveInHierarchy);
+
+        Tap();
+        Assert.False(settings.ActiveInHierarchy);
+        Assert.True(race.Paused);
+
+        input.KeyChanged(Zenvale.Engine.Input.Key.Escape, true);
+        game.Wait(0.5);
+        Assert.False(race.Paused);
+        Assert.Equal(1f, Time.Scale);
+        input.KeyChanged(Zenvale.Engine.Input.Key.Escape, false);
+        game.Step(2);
+        Assert.False(race.Paused);
+    }
+
     [Fact]
     public void TrafficDrivesOnlyInSprintsAfterTheFirstLaunchOutsideTheFirstTwoCareerRaces()
     {

@@ -51,7 +51,7 @@ public static class FreeDriveRig
         {
             if (!closePanel())
             {
-                game.UI_PauseButton();
+                game.PauseOrBack();
             }
         });
         game.ControllerButtonsCanvas = controls.Node.Get<CanvasGroup>() ?? controls.Node.Add(new CanvasGroup());

@@ -32,7 +32,7 @@ public static class RaceRig
         var game = node.Add(new GameControl { MainCamera = chase, ConfettiPrefab = Confetti.Path });
         var screens = scene.Add("RaceScreens");
         RaceScreens.Build(screens, game);
-        var controls = DrivingControls.Build(screens, GameSettings.instance, game, game.UI_PauseButton);
+        var controls = DrivingControls.Build(screens, GameSettings.instance, game, game.PauseOrBack);
         game.ControllerButtonsCanvas = controls.Node.Get<CanvasGroup>() ?? controls.Node.Add(new CanvasGroup());
 
         // The display fades in with the controls after the intro and goes with them at the finish.

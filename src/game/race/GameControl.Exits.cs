@@ -32,6 +32,24 @@ public sealed partial class GameControl
         OpenWorldNode()?.SetActive(false);
     }
 
+    /// <summary>The pause key: pauses a race that runs. While paused it goes back a step instead: it closes the
+    /// settings open over the pause menu, or else resumes.</summary>
+    public void PauseOrBack()
+    {
+        if (!Paused)
+        {
+            UI_PauseButton();
+        }
+        else if (GameSettings.instance is { SettingsPanel.ActiveInHierarchy: true } settings)
+        {
+            settings.BackSettingsButton();
+        }
+        else
+        {
+            UI_ResumeButton();
+        }
+    }
+
     public void UI_ResumeButton()
     {
         CameraOrbitByDrag = true;
