@@ -7,16 +7,21 @@ public sealed partial class CarController
     private const float TractionMargin = 0.95f;
     private const float TractionSlack = 3f;
 
-    /// <summary>Engine torque through the gearbox, shared by the driven wheels and trimmed to their grip.</summary>
+    /// <summary>
+    /// Engine torque through the gearbox, shared by the driven wheels and trimmed to their grip. A lifted wheel can
+    /// pass nothing to the road: while another driven wheel is down, the drive goes to the wheels that are.
+    /// </summary>
     private void ApplyDrive(CarInputs inputs)
     {
         var pedal = Gear < 0 ? inputs.Brake : inputs.Throttle;
         var driven = 0;
+        var down = 0;
         foreach (var wheel in Wheels)
         {
             if (wheel.Powered && !(wheel.Handbraked && inputs.Handbrake > 0.1f))
             {
                 driven++;
+                down += wheel.Collider?.GetGroundHit(out _) == true ? 1 : 0;
             }
         }
 
@@ -36,7 +41,13 @@ public sealed partial class CarController
                 continue;
             }
 
-            var torque = total / driven;
+            if (down > 0 && !collider.GetGroundHit(out _))
+            {
+                collider.MotorTorque = 0f;
+                continue;
+            }
+
+            var torque = total / (down > 0 ? down : driven);
             var slack = TractionSlack * (1f - Math.Clamp(TractionHelper, 0f, 1f));
             var limit = GripTorque(collider) * (TractionMargin + slack);
             collider.MotorTorque = limit > 0 ? Math.Clamp(torque, -limit, limit) : torque;

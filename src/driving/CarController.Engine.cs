@@ -104,15 +104,18 @@ public sealed partial class CarController
     }
 
     /// <summary>
-    /// The driven wheels' turning speed as the engine feels it. Rolling backwards in a forward gear each wheel counts
-    /// by the load on it: there a lifted wheel spinning free would hold the engine at its limiter and starve the
-    /// wheel that still grips, and a spun car would roll on backwards however hard it is driven. Otherwise they
-    /// count alike (a drift's spinning tyres keep the revs up).
+    /// The driven wheels' turning speed as the engine feels it. While any driven wheel is down, a lifted one spinning
+    /// free counts for nothing: it would hold the engine at its limiter and starve the wheel that grips, so a car
+    /// stopped with a wheel over a kerb could not pull away. Rolling backwards in a forward gear each wheel counts by
+    /// the load on it, or a spun car would roll on backwards however hard it is driven. Otherwise the wheels that are
+    /// down count alike (a drift's spinning tyres keep the revs up), and in the air all of them do.
     /// </summary>
     private float DrivenWheelRpm()
     {
         var sum = 0f;
         var count = 0;
+        var downSum = 0f;
+        var down = 0;
         var loaded = 0f;
         var load = 0f;
         var backwards = Gear > 0 && forwardSpeed < 0f;
@@ -126,16 +129,23 @@ public sealed partial class CarController
             var rpm = MathF.Abs(wheel.Collider.Rpm);
             sum += rpm;
             count++;
-            if (backwards && wheel.Collider.GetGroundHit(out var hit))
+            if (wheel.Collider.GetGroundHit(out var hit))
             {
+                downSum += rpm;
+                down++;
                 loaded += rpm * hit.Force;
                 load += hit.Force;
             }
         }
 
-        if (load > 0f)
+        if (backwards && load > 0f)
         {
             return loaded / load;
+        }
+
+        if (down > 0)
+        {
+            return downSum / down;
         }
 
         return count == 0 ? 0f : sum / count;

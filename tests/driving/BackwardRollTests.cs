@@ -5,7 +5,7 @@ using Zenvale.Tests.DrivingAi;
 
 namespace Zenvale.Tests.Driving;
 
-/// <summary>A spun car rolling backwards with one driven wheel off the ground.</summary>
+/// <summary>A car with one driven wheel off the ground: rolling backwards after a spin, or standing.</summary>
 public sealed class BackwardRollTests : IDisposable
 {
     private readonly AiRig rig = new();
@@ -43,5 +43,33 @@ public sealed class BackwardRollTests : IDisposable
         Assert.True(car.Controller.ForwardSpeed >= -0.5f,
             $"still rolling back at {car.Controller.ForwardSpeed:0.0} m/s after 3 s on full throttle");
         Assert.InRange(slowest, -11.5f, -8f);
+    }
+
+    /// <summary>Stopped with a driven wheel lifted, as on a kerb or a rock, the car still pulls away on the wheel
+    /// that grips.</summary>
+    [Fact]
+    public void AStoppedCarWithADrivenWheelInTheAirPullsAway()
+    {
+        AiTestCar car = null!;
+        rig.Load(scene =>
+        {
+            var ground = scene.Add("Ground");
+            ground.Transform.Position = new Vector3(0, -1, 0);
+            ground.Add(new BoxCollider { Size = new Vector3(400, 2, 1000) });
+            car = AiTestCar.Build(scene, new Vector3(0, 0.7f, 0), Quaternion.Identity, kinematic: false, line: null);
+            car.Driver.AiCarCanControl = false;
+            car.Controller.Wheels[1].Collider!.Radius = 0.05f;
+            car.Controller.Wheels[1].Collider!.SuspensionDistance = 0.05f;
+        });
+        rig.Run(1);
+        Assert.InRange(car.Controller.ForwardSpeed, -0.3f, 0.3f);
+        for (var i = 0; i < 150; i++)
+        {
+            car.Controller.Inputs = new CarInputs { Throttle = 1f };
+            rig.Step();
+        }
+
+        Assert.True(car.Controller.ForwardSpeed > 5f,
+            $"{car.Controller.ForwardSpeed:0.0} m/s after 3 s on full throttle");
     }
 }
