@@ -10,11 +10,15 @@ namespace Zenvale.Tests.Race;
 
 public sealed class NameTagLiveTests
 {
+    /// <summary>Near the camera what the tag draws shrinks away, so a car passing the camera does not carry a tag
+    /// that fills the view; the tag's own scale keeps to its rule.</summary>
     [Theory]
-    [InlineData(0f, 0.6f)]
-    [InlineData(20f, 1.6f)]
-    [InlineData(100f, 5.6f)]
-    public void ATagFloatsAMetreAboveItsCarShowsItsPlaceAndGrowsWithTheCamerasDistance(float away, float scale)
+    [InlineData(0f, 0.6f, 0f)]
+    [InlineData(6f, 0.9f, 0.5f)]
+    [InlineData(20f, 1.6f, 1f)]
+    [InlineData(100f, 5.6f, 1f)]
+    public void ATagFloatsAMetreAboveItsCarShowsItsPlaceAndGrowsWithTheCamerasDistance(float away, float scale,
+        float drawn)
     {
         using var rig = new LiveRig(opponents: 1);
         var car = rig.Opponents[0];
@@ -26,6 +30,8 @@ public sealed class NameTagLiveTests
         Assert.Equal("3", tag.PlayerOrder!.Text);
         Assert.Equal(car.Transform.Position + Vector3.UnitY, tag.Transform.Position);
         Assert.Equal(scale, tag.Transform.LocalScale.X, 3);
+        Assert.Equal(drawn, tag.Drawn!.LocalScale.X, 3);
+        Assert.Equal(drawn > 0f, tag.Drawn.Node.ActiveSelf);
         Assert.NotNull(tag.DriverImage!.SharedMaterial);
         Assert.Contains(tag.PlayerName!.Text, DriverList.instance!.PlayerNameList);
     }

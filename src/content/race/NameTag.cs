@@ -43,7 +43,13 @@ public static class NameTag
             Colour = SKColors.White,
             Background = PlaceFill,
         });
-        root.Add(new PlayerInfoGraphic { PlayerName = nameText, PlayerOrder = placeText, DriverImage = image });
+        root.Add(new PlayerInfoGraphic
+        {
+            PlayerName = nameText,
+            PlayerOrder = placeText,
+            DriverImage = image,
+            Drawn = holder.Transform,
+        });
         return root;
     }
 }

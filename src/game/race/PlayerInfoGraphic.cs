@@ -21,6 +21,11 @@ public sealed partial class PlayerInfoGraphic : Component
     public const float NearScale = 0.6f;
     public const float MetresPerScale = 20f;
 
+    /// <summary>Nearer the camera than this, what the tag draws shrinks away, and it is gone at
+    /// <see cref="GoneWithin"/>: a car passing the camera would otherwise carry a tag that fills the view.</summary>
+    public const float ShrinkWithin = 8f;
+    public const float GoneWithin = 4f;
+
     public TextMesh3D? PlayerName;
     public TextMesh3D? PlayerOrder;
     public MeshRenderer? DriverImage;
@@ -31,6 +36,9 @@ public sealed partial class PlayerInfoGraphic : Component
 
     /// <summary>The car the tag follows.</summary>
     public Transform? OwnerCar;
+
+    /// <summary>What the tag draws, under its root; it shrinks away near the camera.</summary>
+    public Transform? Drawn;
 
     public AiDriver? OwnerAi;
     public Vector3 LookAtTransform;
@@ -101,8 +109,16 @@ public sealed partial class PlayerInfoGraphic : Component
 
         LookAtTransform = new Vector3(camera.Position.X, Transform.Position.Y, camera.Position.Z);
         Transform.LookAt(LookAtTransform, Vector3.UnitY);
-        DistanceToCamera = Vector3.Distance(Transform.Position, camera.Position) / MetresPerScale + NearScale;
+        var distance = Vector3.Distance(Transform.Position, camera.Position);
+        DistanceToCamera = distance / MetresPerScale + NearScale;
         Transform.LocalScale = new Vector3(DistanceToCamera);
+        if (Drawn != null)
+        {
+            var t = Math.Clamp((distance - GoneWithin) / (ShrinkWithin - GoneWithin), 0f, 1f);
+            var shown = t * t * (3f - 2f * t);
+            Drawn.LocalScale = new Vector3(shown);
+            Drawn.Node.SetActive(shown > 0f);
+        }
     }
 
     /// <summary>The race's main camera: the camera animator's object, or the chase camera before it is known.</summary>
