@@ -15,20 +15,7 @@ public sealed class BackwardRollTests : IDisposable
     [Fact]
     public void AWheelSpinningFreeDoesNotKeepTheOtherFromStoppingABackwardRollOnTheThrottle()
     {
-        AiTestCar car = null!;
-        rig.Load(scene =>
-        {
-            var ground = scene.Add("Ground");
-            ground.Transform.Position = new Vector3(0, -1, 0);
-            ground.Add(new BoxCollider { Size = new Vector3(400, 2, 1000) });
-            car = AiTestCar.Build(scene, new Vector3(0, 0.7f, 0), Quaternion.Identity, kinematic: false, line: null);
-            car.Driver.AiCarCanControl = false;
-
-            // The front right wheel, driven, never reaches the ground.
-            car.Controller.Wheels[1].Collider!.Radius = 0.05f;
-            car.Controller.Wheels[1].Collider!.SuspensionDistance = 0.05f;
-        });
-        rig.Run(1);
+        var car = CarWithALiftedWheel();
         car.Body.Velocity = new Vector3(0, 0, -11f);
         rig.Step();
         var slowest = float.MaxValue;
@@ -50,6 +37,21 @@ public sealed class BackwardRollTests : IDisposable
     [Fact]
     public void AStoppedCarWithADrivenWheelInTheAirPullsAway()
     {
+        var car = CarWithALiftedWheel();
+        Assert.InRange(car.Controller.ForwardSpeed, -0.3f, 0.3f);
+        for (var i = 0; i < 150; i++)
+        {
+            car.Controller.Inputs = new CarInputs { Throttle = 1f };
+            rig.Step();
+        }
+
+        Assert.True(car.Controller.ForwardSpeed > 5f,
+            $"{car.Controller.ForwardSpeed:0.0} m/s after 3 s on full throttle");
+    }
+
+    /// <summary>A car at rest on a flat ground whose front right wheel, driven, never reaches the ground.</summary>
+    private AiTestCar CarWithALiftedWheel()
+    {
         AiTestCar car = null!;
         rig.Load(scene =>
         {
@@ -62,14 +64,6 @@ public sealed class BackwardRollTests : IDisposable
             car.Controller.Wheels[1].Collider!.SuspensionDistance = 0.05f;
         });
         rig.Run(1);
-        Assert.InRange(car.Controller.ForwardSpeed, -0.3f, 0.3f);
-        for (var i = 0; i < 150; i++)
-        {
-            car.Controller.Inputs = new CarInputs { Throttle = 1f };
-            rig.Step();
-        }
-
-        Assert.True(car.Controller.ForwardSpeed > 5f,
-            $"{car.Controller.ForwardSpeed:0.0} m/s after 3 s on full throttle");
+        return car;
     }
 }
