@@ -14,7 +14,8 @@ public sealed class NameTagLiveTests
     /// that fills the view; the tag's own scale keeps to its rule.</summary>
     [Theory]
     [InlineData(0f, 0.6f, 0f)]
-    [InlineData(6f, 0.9f, 0.5f)]
+    [InlineData(6f, 0.9f, 0f)]
+    [InlineData(10f, 1.1f, 0.5f)]
     [InlineData(20f, 1.6f, 1f)]
     [InlineData(100f, 5.6f, 1f)]
     public void ATagFloatsAMetreAboveItsCarShowsItsPlaceAndGrowsWithTheCamerasDistance(float away, float scale,

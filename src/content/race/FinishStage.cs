@@ -27,10 +27,12 @@ public static class FinishStage
     /// of the car rather than behind it.</summary>
     private const float ArchBack = -14f;
 
-    private static readonly Vector3 DriverSpot = new(2.6f, 0f, 1.6f);
+    /// <summary>The driver stands a little ahead of the car's nose on the camera's side, where the stage view sees
+    /// them in the gap between the finish screen's two panels rather than behind one of them.</summary>
+    private static readonly Vector3 DriverSpot = new(0.2f, 0f, 3.0f);
 
     /// <summary>The driver turns toward the camera, which looks at the car's front quarter.</summary>
-    private const float DriverTurnDegrees = 30f;
+    private const float DriverTurnDegrees = -15f;
 
     public static void Register(GameEngine engine)
     {

@@ -16,10 +16,15 @@ public sealed class RaceCameraMove : Component
     private const float FinishSwingDegrees = 110f;
     private const float FinishSwingSeconds = 7f;
     private const float FinishPitch = 7f;
+
     /// <summary>The stage view looks at the car's front quarter; the stage's arch stands across this
     /// view.</summary>
-    public const float StageYaw = 148f;
+    public const float StageYaw = 160f;
     private const float StagePitch = 3f;
+
+    /// <summary>The stage view stands back far enough that the car and its driver fit between the finish
+    /// screen's panels.</summary>
+    private const float StageDistance = 8.5f;
     private const float ExitPullRate = 2.5f;
     private const float ExitPitch = 24f;
     private const float LandingPitch = -6f;
@@ -57,6 +62,7 @@ public sealed class RaceCameraMove : Component
                 Turn(FinishSwingDegrees * Smooth(stateTime / FinishSwingSeconds), FinishPitch, dt);
                 break;
             case RaceCameraMoves.Stage:
+                Camera.Distance = StageDistance;
                 Turn(StageYaw, StagePitch, dt, snap: stateTime < 0.05f);
                 break;
             case RaceCameraMoves.Exit:

@@ -23,8 +23,8 @@ public sealed partial class PlayerInfoGraphic : Component
 
     /// <summary>Nearer the camera than this, what the tag draws shrinks away, and it is gone at
     /// <see cref="GoneWithin"/>: a car passing the camera would otherwise carry a tag that fills the view.</summary>
-    public const float ShrinkWithin = 8f;
-    public const float GoneWithin = 4f;
+    public const float ShrinkWithin = 14f;
+    public const float GoneWithin = 6f;
 
     public TextMesh3D? PlayerName;
     public TextMesh3D? PlayerOrder;
