@@ -29,6 +29,10 @@ public static class FirstCarScreen
     {
         var canvas = Canvas(nameof(GeneralManager.FirstCarSelectCanvas), SortOrder, active: false, parent: root);
         manager.FirstCarSelectCanvas = canvas;
+        // A screen of its own over the desert rather than a pop-up over the garage, whose panels would show through;
+        // the backdrop is made only if the screen is ever shown.
+        PaintStill(Fill(canvas, "Backdrop"),
+            (c, r, a) => DrawCover(c, r, Backdrops.Render(BackdropKind.Desert, 1920, 1080), a));
         PaintStill(Fill(canvas, "Shade"), PanelPainter.Dimmer, pointerTarget: true);
         var content = Fill(canvas, "Content");
         content.Add(new ReadingMirror());
