@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Zenvale.Engine.Graphics;
 
 namespace Zenvale.Desktop;
 
@@ -305,27 +306,17 @@ public sealed unsafe class RasterInterfaceSurface : IDisposable
         {
             var log = gl.GetProgramInfoLog(linked);
             gl.DeleteProgram(linked);
-            throw new DisplayUnavailableException($"Zenvale could not build its interface's GL program: {log}");
+            throw Unavailable(log);
         }
 
         return linked;
     }
 
-    private static uint Compile(GL gl, ShaderType type, string source)
-    {
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        gl.GetShader(shader, ShaderParameterName.CompileStatus, out var ok);
-        if (ok == 0)
-        {
-            var log = gl.GetShaderInfoLog(shader);
-            gl.DeleteShader(shader);
-            throw new DisplayUnavailableException($"Zenvale could not build its interface's GL program: {log}");
-        }
+    private static uint Compile(GL gl, ShaderType type, string source) =>
+        ShaderStage.Compile(gl, type, source, Unavailable);
 
-        return shader;
-    }
+    private static DisplayUnavailableException Unavailable(string log) =>
+        new($"Zenvale could not build its interface's GL program: {log}");
 }
 
 /// <summary>A rectangle of the interface's picture, in pixels from its top left.</summary>

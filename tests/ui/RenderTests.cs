@@ -50,7 +50,6 @@ public class RenderTests
     [Fact]
     public void A_still_painter_draws_from_its_image_as_it_paints_and_paints_again_when_its_key_changes()
     {
-        var calls = 0;
         var lit = 0f;
         void Paint(SKCanvas c, SKRect r, float a)
         {
@@ -62,134 +61,84 @@ public class RenderTests
             c.DrawCircle(r.MidX + 13.3f, r.MidY - 7.7f, 21.4f, new SKPaint { IsAntialias = true });
         }
 
-        Node still = null!, painted = null!;
-        using var ui = new UiFixture(canvas =>
-        {
-            still = UiFixture.Box(canvas, "Still", new Vector2(-300.3f, 0.4f), new Vector2(170.6f, 90.2f));
-            still.Get<UiImage>()!.Painter = (c, r, a) =>
-            {
-                calls++;
-                Paint(c, r, a);
-            };
-            still.Get<UiImage>()!.Still = true;
-            still.Get<UiImage>()!.StillKey = () => lit;
-            painted = UiFixture.Box(canvas, "Painted", new Vector2(299.7f, 0.4f), new Vector2(170.6f, 90.2f));
-            painted.Get<UiImage>()!.Painter = Paint;
-        });
+        using var pair = new StillBesidePainted(Paint, new Vector2(-300.3f, 0.4f), new Vector2(299.7f, 0.4f),
+            new Vector2(170.6f, 90.2f), () => lit);
+
         // Painted once, into its image, on the first frame; after a change of key, painted as it is for three
         // frames, then once more into its image.
         for (var i = 0; i < 4; i++)
         {
-            ui.Render().Dispose();
+            pair.Ui.Render().Dispose();
         }
 
-        var steady = calls;
-        using var frame = ui.Render();
-        var afterSteady = calls;
+        var steady = pair.Calls;
+        using var frame = pair.Ui.Render();
+        var afterSteady = pair.Calls;
         lit = 1f;
         for (var i = 0; i < 4; i++)
         {
-            ui.Render().Dispose();
+            pair.Ui.Render().Dispose();
         }
 
-        using var relit = ui.Render();
+        using var relit = pair.Ui.Render();
 
         Assert.Equal(1, steady);
         Assert.Equal(1, afterSteady);
-        Assert.Equal(5, calls);
+        Assert.Equal(5, pair.Calls);
         foreach (var picture in new[] { frame, relit })
         {
-            var a = ui.Ui.PixelCentre(still);
-            var b = ui.Ui.PixelCentre(painted);
-            var dx = (int)MathF.Round(b.X - a.X);
-            for (var y = (int)a.Y - 70; y < (int)a.Y + 70; y += 3)
-            {
-                for (var x = (int)a.X - 110; x < (int)a.X + 110; x += 3)
-                {
-                    var row = picture.Height - 1 - y;
-                    Assert.Equal(picture.GetPixel(x + dx, row), picture.GetPixel(x, row));
-                }
-            }
+            pair.AssertAlike(picture, new Vector2(110, 70), 3, 0);
         }
     }
 
     [Fact]
     public void A_still_painter_fades_and_moves_as_its_image_and_is_copied_again_where_it_stops()
     {
-        var calls = 0;
         static void Paint(SKCanvas c, SKRect r, float a)
         {
             using var fill = new SKPaint { IsAntialias = true, Color = SKColors.SkyBlue.WithAlpha((byte)(255 * a)) };
             c.DrawRoundRect(r, 20, 20, fill);
         }
 
-        Node still = null!, painted = null!;
-        using var ui = new UiFixture(canvas =>
-        {
-            still = UiFixture.Box(canvas, "Still", new Vector2(-300f, 0f), new Vector2(170f, 90f));
-            still.Get<UiImage>()!.Painter = (c, r, a) =>
-            {
-                calls++;
-                Paint(c, r, a);
-            };
-            still.Get<UiImage>()!.Still = true;
-            painted = UiFixture.Box(canvas, "Painted", new Vector2(300f, 0f), new Vector2(170f, 90f));
-            painted.Get<UiImage>()!.Painter = Paint;
-        });
-        ui.Render().Dispose();
-        Assert.Equal(1, calls);
+        using var pair = new StillBesidePainted(Paint, new Vector2(-300f, 0f), new Vector2(300f, 0f),
+            new Vector2(170f, 90f));
+        var reach = new Vector2(95, 50);
+        pair.Ui.Render().Dispose();
+        Assert.Equal(1, pair.Calls);
 
         // Half faded: its image at half strength, as near the drawing painted faded as rounding allows.
-        foreach (var node in new[] { still, painted })
+        foreach (var node in new[] { pair.Still, pair.Painted })
         {
             node.Get<UiImage>()!.Color = SKColors.Gray.WithAlpha(128);
         }
 
-        using (var faded = ui.Render())
+        using (var faded = pair.Ui.Render())
         {
-            Assert.Equal(1, calls);
-            AssertSame(faded, 2);
+            Assert.Equal(1, pair.Calls);
+            pair.AssertAlike(faded, reach, 2, 2);
         }
 
         // Moving by parts of a pixel: its image moved along, until it holds still and is copied where it stopped.
-        foreach (var node in new[] { still, painted })
+        foreach (var node in new[] { pair.Still, pair.Painted })
         {
             node.Get<UiImage>()!.Color = SKColors.Gray;
             node.Get<UiRect>()!.AnchoredPosition += new Vector2(10.4f, 3.3f);
         }
 
-        using (var moving = ui.Render())
+        using (var moving = pair.Ui.Render())
         {
-            Assert.Equal(1, calls);
-            AssertSame(moving, 90);
+            Assert.Equal(1, pair.Calls);
+            pair.AssertAlike(moving, reach, 2, 90);
         }
 
         for (var i = 0; i < 3; i++)
         {
-            ui.Render().Dispose();
+            pair.Ui.Render().Dispose();
         }
 
-        using var stopped = ui.Render();
-        Assert.Equal(2, calls);
-        AssertSame(stopped, 0);
-
-        void AssertSame(SKBitmap picture, int tolerance)
-        {
-            var a = ui.Ui.PixelCentre(still);
-            var b = ui.Ui.PixelCentre(painted);
-            var dx = (int)MathF.Round(b.X - a.X);
-            for (var y = (int)a.Y - 50; y < (int)a.Y + 50; y += 2)
-            {
-                for (var x = (int)a.X - 95; x < (int)a.X + 95; x += 2)
-                {
-                    var row = picture.Height - 1 - y;
-                    var p = picture.GetPixel(x, row);
-                    var q = picture.GetPixel(x + dx, row);
-                    Assert.InRange(Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue),
-                        0, tolerance * 3);
-                }
-            }
-        }
+        using var stopped = pair.Ui.Render();
+        Assert.Equal(2, pair.Calls);
+        pair.AssertAlike(stopped, reach, 2, 0);
     }
 
     private static string TestsFolder()
@@ -201,5 +150,60 @@ public class RenderTests
         }
 
         return dir?.FullName ?? AppContext.BaseDirectory;
+    }
+
+    /// <summary>One painter shown twice side by side: as a still that counts its paints, and painted every
+    /// frame.</summary>
+    private sealed class StillBesidePainted : IDisposable
+    {
+        public StillBesidePainted(Action<SKCanvas, SKRect, float> paint, Vector2 stillAt, Vector2 paintedAt,
+            Vector2 size, Func<float>? key = null)
+        {
+            Ui = new UiFixture(canvas =>
+            {
+                Still = UiFixture.Box(canvas, "Still", stillAt, size);
+                var image = Still.Get<UiImage>()!;
+                image.Painter = (c, r, a) =>
+                {
+                    Calls++;
+                    paint(c, r, a);
+                };
+                image.Still = true;
+                image.StillKey = key;
+                Painted = UiFixture.Box(canvas, "Painted", paintedAt, size);
+                Painted.Get<UiImage>()!.Painter = paint;
+            });
+        }
+
+        public UiFixture Ui { get; }
+
+        public Node Still { get; private set; } = null!;
+
+        public Node Painted { get; private set; } = null!;
+
+        public int Calls { get; private set; }
+
+        /// <summary>The still and the painted drawing match over <paramref name="reach"/> either side of the
+        /// still's centre, every <paramref name="step"/> pixels, each channel within
+        /// <paramref name="tolerance"/>.</summary>
+        public void AssertAlike(SKBitmap picture, Vector2 reach, int step, int tolerance)
+        {
+            var a = Ui.Ui.PixelCentre(Still);
+            var b = Ui.Ui.PixelCentre(Painted);
+            var dx = (int)MathF.Round(b.X - a.X);
+            for (var y = (int)(a.Y - reach.Y); y < (int)(a.Y + reach.Y); y += step)
+            {
+                for (var x = (int)(a.X - reach.X); x < (int)(a.X + reach.X); x += step)
+                {
+                    var row = picture.Height - 1 - y;
+                    var p = picture.GetPixel(x, row);
+                    var q = picture.GetPixel(x + dx, row);
+                    Assert.InRange(Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue),
+                        0, tolerance * 3);
+                }
+            }
+        }
+
+        public void Dispose() => Ui.Dispose();
     }
 }

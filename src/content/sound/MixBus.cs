@@ -12,6 +12,9 @@ internal sealed class MixBus
 {
     private readonly int mask;
 
+    /// <summary>The mix and the sends, which <see cref="Clear"/> empties together.</summary>
+    private readonly float[][] rings;
+
     /// <param name="frames">The track's length, where every note is cut off.</param>
     /// <param name="window">The frames that must be held at once.</param>
     public MixBus(int frames, int window)
@@ -26,6 +29,7 @@ internal sealed class MixBus
         EchoL = new float[size];
         EchoR = new float[size];
         Dips = new float[size];
+        rings = [MixL, MixR, RoomL, RoomR, EchoL, EchoR];
     }
 
     public float[] MixL { get; }
@@ -73,7 +77,7 @@ internal sealed class MixBus
     /// <summary>Empties <paramref name="count"/> slots from <paramref name="slot"/> on, for frames still to come.</summary>
     public void Clear(int slot, int count)
     {
-        foreach (var ring in (float[][])[MixL, MixR, RoomL, RoomR, EchoL, EchoR])
+        foreach (var ring in rings)
         {
             Array.Clear(ring, slot, count);
         }

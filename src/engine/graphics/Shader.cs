@@ -102,19 +102,7 @@ public sealed class Shader : IDisposable
         program = 0;
     }
 
-    private uint Compile(ShaderType type, string name, IReadOnlyList<string> defines)
-    {
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, ShaderSource.Build(name, defines));
-        gl.CompileShader(shader);
-        gl.GetShader(shader, ShaderParameterName.CompileStatus, out var ok);
-        if (ok == 0)
-        {
-            var log = gl.GetShaderInfoLog(shader);
-            gl.DeleteShader(shader);
-            throw new InvalidOperationException($"Shader {name} does not compile: {log}");
-        }
-
-        return shader;
-    }
+    private uint Compile(ShaderType type, string name, IReadOnlyList<string> defines) =>
+        ShaderStage.Compile(gl, type, ShaderSource.Build(name, defines),
+            log => new InvalidOperationException($"Shader {name} does not compile: {log}"));
 }
