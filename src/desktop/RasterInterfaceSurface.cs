@@ -301,19 +301,13 @@ public sealed unsafe class RasterInterfaceSurface : IDisposable
         gl.LinkProgram(linked);
         gl.DeleteShader(vertex);
         gl.DeleteShader(fragment);
-        gl.GetProgram(linked, ProgramPropertyARB.LinkStatus, out var ok);
-        if (ok == 0)
-        {
-            var log = gl.GetProgramInfoLog(linked);
-            gl.DeleteProgram(linked);
-            throw Unavailable(log);
-        }
+        ShaderBuild.CheckLinked(gl, linked, () => gl.DeleteProgram(linked), Unavailable);
 
         return linked;
     }
 
     private static uint Compile(GL gl, ShaderType type, string source) =>
-        ShaderStage.Compile(gl, type, source, Unavailable);
+        ShaderBuild.Compile(gl, type, source, Unavailable);
 
     private static DisplayUnavailableException Unavailable(string log) =>
         new($"Zenvale could not build its interface's GL program: {log}");

@@ -31,13 +31,8 @@ public sealed class Shader : IDisposable
         gl.DetachShader(program, fs);
         gl.DeleteShader(vs);
         gl.DeleteShader(fs);
-        gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out var linked);
-        if (linked == 0)
-        {
-            var log = gl.GetProgramInfoLog(program);
-            Dispose();
-            throw new InvalidOperationException($"Shader {Name} does not link: {log}");
-        }
+        ShaderBuild.CheckLinked(gl, program, Dispose,
+            log => new InvalidOperationException($"Shader {Name} does not link: {log}"));
     }
 
     public string Name { get; }
@@ -103,6 +98,6 @@ public sealed class Shader : IDisposable
     }
 
     private uint Compile(ShaderType type, string name, IReadOnlyList<string> defines) =>
-        ShaderStage.Compile(gl, type, ShaderSource.Build(name, defines),
+        ShaderBuild.Compile(gl, type, ShaderSource.Build(name, defines),
             log => new InvalidOperationException($"Shader {name} does not compile: {log}"));
 }
