@@ -97,9 +97,10 @@ internal static class RaceDrive
         ToFinishButtons(game, _ => exit, scene, holdSeconds, scratchCards);
 
     /// <summary>As above, with the finish button that the result calls for: a won and a lost race end on
-    /// different ones.</summary>
+    /// different ones. <paramref name="during"/>, where given, acts on the race every few frames while it
+    /// runs.</summary>
     public static GameControl ToFinishButtons(GameDriver game, Func<GameControl, string> exitFor,
-        string? scene = null, double holdSeconds = 0, bool scratchCards = true)
+        string? scene = null, double holdSeconds = 0, bool scratchCards = true, Action<GameControl>? during = null)
     {
         scene ??= GeneralManager.instance!.NextSceneName;
         AssertScene(game, scene);
@@ -118,6 +119,7 @@ internal static class RaceDrive
         while (race.Current_RaceStatus < GameControl.RaceStatus.RaceFinish && game.GameSeconds < end)
         {
             game.Step(LookFrames);
+            during?.Invoke(race);
 
             // A crash rewinds the car and waits for the play button, as it does for a player.
             PressPlayIfShown(game);

@@ -22,22 +22,11 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         var levels = LevelList.instance!;
         Assert.Equal("0", menu.MenuTournamentMedals[0].MenuMedalClass[0].TornamentMedalText!.Text);
 
-        // The rival may drive the very car the player drives, and the field's pace follows the player's, so a
-        // race is close to even: like a player, the journey enters again after a lost tournament, a few times.
-        var won = false;
-        for (var attempt = 0; attempt < TournamentAttempts && !won; attempt++)
-        {
-            if (attempt > 0)
-            {
-                Taps(game, nameof(MenuControl.UI_TournamentCreate_Back),
-                    nameof(MenuControl.UI_TournamentCreate_Button) + ":0");
-            }
-
-            won = WinTournament(game, levels);
-            menu = MenuControl.instance!;
-        }
-
-        Assert.True(won, $"no tournament won in {TournamentAttempts} attempts");
+        // The field's pace follows the player's, so a race on the autopilot is close to even, and three wins in a
+        // row came in only about one tournament in five. This journey is about what three wins lead to (a lost race
+        // is the next one's), so the rivals are held back once the race is on, and every race is won.
+        Assert.True(WinTournament(game, levels), "a race was lost with the rivals held back");
+        menu = MenuControl.instance!;
         Assert.Equal(GameEngineText("FINISH"), menu.TournamentStatus_Text!.Text);
         Assert.True(menu.TournamentLevelLock!.ActiveSelf);
         var champion = menu.UI_TournamentBracket[3].UI_TournamentRacer[0];
@@ -91,8 +80,6 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         output.WriteLine($"one lost tournament race: {watch.Elapsed.TotalSeconds:0} s wall time");
     }
 
-    private const int TournamentAttempts = 4;
-
     /// <summary>Races the brackets in turn; false at the first race lost, the tournament then over.</summary>
     private bool WinTournament(GameDriver game, LevelList levels)
     {
@@ -105,7 +92,7 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
             var exit = "";
             var race = ToFinishButtons(game, r => exit = r.PlayerRacePositionDisplay == 1 && !last
                 ? nameof(GameControl.UI_NextRaceFinishButton)
-                : nameof(GameControl.UI_TournamentExitButton) + ":final");
+                : nameof(GameControl.UI_TournamentExitButton) + ":final", during: HoldRivalsBack);
             BackToGarage(game, exit);
             var rival = levels.TournamentBracket[bracket].TournamentRacer[1].TournamentCarModel;
             output.WriteLine($"bracket {bracket} on {Name(level)}, rival model {rival}: place " +
@@ -125,6 +112,15 @@ public sealed class TournamentPanelJourneyTests(ITestOutputHelper output)
         }
 
         return true;
+    }
+
+    /// <summary>Every car but the player's stops driving.</summary>
+    private static void HoldRivalsBack(GameControl race)
+    {
+        foreach (var car in race.AllCarsInScene.Where(c => c != race.MainCarAi))
+        {
+            car.AiCarCanControl = false;
+        }
     }
 
     private static string Name(GameLevel? level) =>
